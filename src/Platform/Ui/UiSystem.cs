@@ -7,6 +7,9 @@ public sealed class UiSystem
 
     internal UiSystem(Scene scene) => this.scene = scene;
 
+    /// <summary>The interface's draw items of this frame, in screen pixels (origin bottom-left, y up), drawn over the world.</summary>
+    public DrawList DrawList { get; } = new();
+
     internal void DispatchInput() => _ = scene;
 
     internal void Layout() { }
