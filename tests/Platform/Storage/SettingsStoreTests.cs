@@ -108,6 +108,28 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void TickAllocatesNothingWhileThereIsNothingToWrite()
+    {
+        var store = Reopen();
+        store.Tick(0.0);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 1; i <= 1000; i++)
+        {
+            store.Tick(i * 0.001);
+        }
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        store.SetInt("n", 1);
+        before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 1; i <= 1000; i++)
+        {
+            store.Tick(1.0 + i * 0.001); // waiting out the delay
+        }
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.True(store.IsDirty);
+    }
+
+    [Fact]
     public void EveryFlushKeepsThePreviousFileAsTheBackup()
     {
         var store = Reopen();
