@@ -4,7 +4,7 @@ namespace CandyBlades.Platform;
 /// The persistent key-value store, held in memory and written to settings.json. Changes are
 /// flushed by <see cref="Save"/> or by <see cref="Tick"/> once they have waited
 /// <see cref="FlushDelaySeconds"/>; a failed flush is logged and retried, never thrown.
-/// Reading a key that holds the other kind of value gives the default.
+/// Reading a key that holds the other kind of value gives the default. Frame thread only.
 /// </summary>
 public sealed class SettingsStore : ISettingsStore
 {
