@@ -77,6 +77,7 @@ public sealed class GameHost : IHostControl, IDisposable
         FrameDrawn?.Invoke(FrameCount, scene);
         scene.EndFrame();
         services.Settings.Tick(realNow);
+        services.Ports.Tick(dt);
     }
 
     /// <summary>Plays frames until the run is asked to stop or the frame limit is reached; flushes settings at the end.</summary>

@@ -29,7 +29,7 @@ public sealed class ListLog : IGameLog
 
 public static class TestScenes
 {
-    public static Scene Empty(int seed = 1) => new("test", new SceneServices(new MemoryStore(), new ListLog()), seed);
+    public static Scene Empty(int seed = 1) => new("test", SceneServices.ForTests(), seed);
 
     public static void Frames(this Scene scene, int count, float dt = 1f / 60f)
     {

@@ -28,6 +28,7 @@ public sealed partial class Scene
     public SceneServices Services { get; }
     public ISettingsStore Settings => Services.Settings;
     public IGameLog Log => Services.Log;
+    public Ports Ports => Services.Ports;
     public GameTime Time { get; }
     public SceneRandom Random { get; }
     public InputState Input { get; }
