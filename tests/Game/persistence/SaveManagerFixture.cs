@@ -1,0 +1,24 @@
+using CandyBlades.Persistence;
+
+namespace CandyBlades.Tests.Game.Persistence;
+
+/// <summary>A loaded save manager over an in-memory store, and a way to read back what it stored.</summary>
+internal sealed class SaveManagerFixture
+{
+    public readonly MemorySettingsStore Store = new();
+    public readonly ListGameLog Log = new();
+    public bool Halloween;
+
+    public SaveManager NewManager()
+    {
+        var manager = new SaveManager();
+        manager.Attach(Store, Log);
+        manager.halloweenSource = () => Halloween;
+        manager.Load();
+        return manager;
+    }
+
+    public string StoredXml => Helper.Decrypt(Store.GetString(SaveManager.SaveKey));
+
+    public SaveState StoredRecord => Helper.Deserialize<SaveState>(StoredXml);
+}
