@@ -2,7 +2,8 @@ namespace CandyBlades.Persistence;
 
 public static partial class Helper
 {
-    private static string hash = SavePassphrase.Default;
+    // Starts from the environment or the built-in value; the host passes the config's through UsePassphrase.
+    private static string hash = SavePassphrase.Resolve(null);
     private static SaveCipher cipher = new(hash);
 
     /// <summary>

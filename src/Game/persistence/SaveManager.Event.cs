@@ -1,9 +1,12 @@
+using CandyBlades.Match;
+
 namespace CandyBlades.Persistence;
 
 public partial class SaveManager
 {
-    /// <summary>Reads whether the Halloween event runs; set from the director until it exists.</summary>
-    internal Func<bool> halloweenSource = static () => false;
+    /// <summary>Whether the Halloween event runs: the director's event, replaceable in tests.</summary>
+    internal Func<bool> halloweenSource = static () =>
+        GameManager.Instance?.activeGameEvent == GameManager.GameEvent.Halloween;
 
     private bool IsHalloween => halloweenSource();
 }

@@ -7,7 +7,7 @@ namespace CandyBlades.Persistence;
 /// Holds the one save record in memory and stores the whole of it under "save" after every change.
 /// Other code reads <see cref="state"/> directly and changes it only through these operations.
 /// </summary>
-public partial class SaveManager
+public partial class SaveManager : Behaviour
 {
     public const string SaveKey = "save";
 
@@ -18,14 +18,35 @@ public partial class SaveManager
 
     public SaveState state = new();
 
-    private SaveState.SkinStatus? tempSkinStatus;
-    private ISettingsStore store = null!;
-    private IGameLog log = null!;
+    [NotCopied] private SaveState.SkinStatus? tempSkinStatus;
+    [NotCopied] private ISettingsStore store = null!;
+    [NotCopied] private IGameLog log = null!;
 
     public static SaveManager? Instance { get; private set; }
 
+    /// <summary>Registers the one manager and loads the record before the director's creation hook reads it.</summary>
+    protected override void OnCreate()
+    {
+        if (Instance is not null && Instance != this)
+        {
+            Destroy(this);
+            return;
+        }
+        Instance = this;
+        UseStorage(Scene.Settings, Scene.Log);
+        Load();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
+
     /// <summary>Gives the manager its settings store and debug log; the creation hook does this.</summary>
-    internal void Attach(ISettingsStore settings, IGameLog gameLog)
+    internal void UseStorage(ISettingsStore settings, IGameLog gameLog)
     {
         store = settings;
         log = gameLog;

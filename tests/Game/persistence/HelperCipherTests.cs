@@ -23,12 +23,13 @@ public class HelperCipherTests
     }
 
     [Fact]
-    public void HelperUsesTheBuiltInPassphraseByDefault()
+    public void HelperEnciphersWithTheResolvedPassphrase()
     {
         string xml = Helper.Serialize(new SaveState());
         string stored = Helper.Encrypt(xml);
 
-        Assert.Equal("MsDxeOGNmUu5W4OHoyeDV2U/Gj0MLEAkXoex2W3Jfdg=", Helper.Encrypt("Candy Blades: hello, record!"));
+        using var expected = new SaveCipher(SavePassphrase.Resolve(null));
+        Assert.Equal(expected.Encrypt(xml), stored);
         Assert.DoesNotContain('\n', stored);
         Assert.Equal(xml, Helper.Decrypt(stored));
     }

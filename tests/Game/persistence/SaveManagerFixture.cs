@@ -1,18 +1,19 @@
 using CandyBlades.Persistence;
+using CandyBlades.Tests.Support;
 
 namespace CandyBlades.Tests.Game.Persistence;
 
 /// <summary>A loaded save manager over an in-memory store, and a way to read back what it stored.</summary>
 internal sealed class SaveManagerFixture
 {
-    public readonly MemorySettingsStore Store = new();
-    public readonly ListGameLog Log = new();
+    public readonly MemoryStore Store = new();
+    public readonly ListLog Log = new();
     public bool Halloween;
 
     public SaveManager NewManager()
     {
         var manager = new SaveManager();
-        manager.Attach(Store, Log);
+        manager.UseStorage(Store, Log);
         manager.halloweenSource = () => Halloween;
         manager.Load();
         return manager;

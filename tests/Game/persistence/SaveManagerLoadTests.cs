@@ -14,7 +14,7 @@ public class SaveManagerLoadTests
         Assert.Empty(manager.state.skinsStatus);
         Assert.Null(manager.state.equippedSkinName);
         Assert.Equal(SaveStateXmlFixture.DefaultRecord, fx.StoredXml);
-        Assert.Equal(["info: No save file found, creating a new one!"], fx.Log.Lines);
+        Assert.Equal(["info No save file found, creating a new one!"], fx.Log.Lines);
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public class SaveManagerLoadTests
         Assert.Equal(SaveStateXmlFixture.DefaultRecord, Helper.Serialize(manager.state));
         Assert.Equal(SaveStateXmlFixture.DefaultRecord, fx.StoredXml);
         string line = Assert.Single(fx.Log.Lines);
-        Assert.StartsWith("error: ", line);
+        Assert.StartsWith("error ", line);
         Assert.Contains(SaveManager.UnreadableSaveKey, line);
         Assert.DoesNotContain(SavePassphrase.Default, line);
         _ = kind;
