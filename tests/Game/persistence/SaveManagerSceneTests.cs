@@ -13,7 +13,7 @@ public class SaveManagerSceneTests
     {
         var store = new MemoryStore();
         var log = new ListLog();
-        var scene = new CandyBlades.Platform.Scene("main", new SceneServices(store, log));
+        var scene = new CandyBlades.Platform.Scene("main", new SceneServices(store, log, Ports.ForTests()));
         GameObject first = scene.CreateObject("save");
         SaveManager manager = first.AddComponent<SaveManager>();
         GameObject second = scene.CreateObject("second save");
@@ -41,7 +41,7 @@ public class SaveManagerSceneTests
     [InlineData(GameManager.GameEvent.Halloween, true)]
     public void PieceCountsFollowTheDirectorsEvent(GameManager.GameEvent gameEvent, bool candy)
     {
-        var scene = new CandyBlades.Platform.Scene("main", new SceneServices(new MemoryStore(), new ListLog()));
+        var scene = new CandyBlades.Platform.Scene("main", new SceneServices(new MemoryStore(), new ListLog(), Ports.ForTests()));
         SaveManager manager = scene.CreateObject("save").AddComponent<SaveManager>();
         GameManager director = scene.CreateObject("director").AddComponent<GameManager>();
         director.activeGameEvent = gameEvent;
