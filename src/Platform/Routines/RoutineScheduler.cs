@@ -99,12 +99,22 @@ public sealed class RoutineScheduler
                 continue;
             }
             if (!r.Alive) break;
-            if (top.Current is IEnumerator nested)
+            object? current = top.Current;
+            if (current is null || ReferenceEquals(current, Wait.Frame))
+            {
+                // The common case: wait one frame.
+                r.StampFrame = time.FrameCount;
+                r.StampPhase = phase;
+                r.Condition = null;
+                r.Kind = Routine.WaitKind.Frame;
+                break;
+            }
+            if (current is IEnumerator nested)
             {
                 r.Stack.Add(nested);
                 continue;
             }
-            if (SetWait(r, top.Current)) break;
+            if (SetWait(r, current)) break;
         }
         if (!r.Alive) anyDead = true;
     }
