@@ -1,0 +1,104 @@
+using System.Numerics;
+
+namespace CandyBlades.Platform;
+
+/// <summary>
+/// The frame's input as named actions and axes. The backend writes it once a frame; gameplay only
+/// reads names ("Horizontal", "Vertical", "Attack", "Blink", "Back"), never keys. The on-screen
+/// joystick writes its axes here too, overriding the keyboard while it is held.
+/// </summary>
+public sealed class InputState
+{
+    public const string Horizontal = "Horizontal";
+    public const string Vertical = "Vertical";
+    public const string Attack = "Attack";
+    public const string Blink = "Blink";
+    public const string Back = "Back";
+
+    private readonly Dictionary<string, float> axes = new();
+    private readonly Dictionary<string, float> overrides = new();
+    private readonly Dictionary<string, ActionState> actions = new();
+    private readonly List<char> typed = new();
+
+    /// <summary>Pointer position in screen pixels, origin at the top-left.</summary>
+    public Vector2 PointerPosition { get; private set; }
+    public bool PointerHeld { get; private set; }
+    public bool PointerPressed { get; private set; }
+    public bool PointerReleased { get; private set; }
+    public float ScrollDelta { get; private set; }
+
+    /// <summary>Characters typed this frame, for input fields.</summary>
+    public IReadOnlyList<char> TypedChars => typed;
+    public bool BackspacePressed { get; private set; }
+    public bool SubmitPressed { get; private set; }
+
+    public float GetAxis(string name)
+    {
+        if (overrides.TryGetValue(name, out float o)) return o;
+        return axes.TryGetValue(name, out float v) ? v : 0f;
+    }
+
+    public bool GetAction(string name) => actions.TryGetValue(name, out ActionState s) && s.Held;
+
+    public bool GetActionDown(string name) => actions.TryGetValue(name, out ActionState s) && s.Held && !s.WasHeld;
+
+    public bool GetActionUp(string name) => actions.TryGetValue(name, out ActionState s) && !s.Held && s.WasHeld;
+
+    /// <summary>Starts a new frame of input: last frame's held states become the previous ones.</summary>
+    public void BeginFrame()
+    {
+        foreach (string key in actionKeys)
+        {
+            ActionState s = actions[key];
+            actions[key] = s with { WasHeld = s.Held };
+        }
+        typed.Clear();
+        BackspacePressed = false;
+        SubmitPressed = false;
+        PointerPressed = false;
+        PointerReleased = false;
+        ScrollDelta = 0;
+    }
+
+    private readonly List<string> actionKeys = new();
+
+    public void SetAxis(string name, float value) => axes[name] = Math.Clamp(value, -1f, 1f);
+
+    /// <summary>An on-screen control takes over an axis while it is held; null gives it back.</summary>
+    public void OverrideAxis(string name, float? value)
+    {
+        if (value is null) overrides.Remove(name);
+        else overrides[name] = Math.Clamp(value.Value, -1f, 1f);
+    }
+
+    public void SetAction(string name, bool held)
+    {
+        if (!actions.TryGetValue(name, out ActionState s)) actionKeys.Add(name);
+        actions[name] = s with { Held = held };
+    }
+
+    /// <summary>A press and release within one frame, as an on-screen button gives it.</summary>
+    public void PulseAction(string name)
+    {
+        if (!actions.ContainsKey(name)) actionKeys.Add(name);
+        actions[name] = new ActionState(Held: true, WasHeld: false);
+    }
+
+    public void SetPointer(Vector2 position, bool held)
+    {
+        PointerPressed |= held && !PointerHeld;
+        PointerReleased |= !held && PointerHeld;
+        PointerHeld = held;
+        PointerPosition = position;
+    }
+
+    public void AddScroll(float delta) => ScrollDelta += delta;
+
+    public void AddTyped(char c) => typed.Add(c);
+
+    public void PressBackspace() => BackspacePressed = true;
+
+    public void PressSubmit() => SubmitPressed = true;
+
+    private readonly record struct ActionState(bool Held, bool WasHeld);
+}

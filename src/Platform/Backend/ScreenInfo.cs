@@ -1,0 +1,17 @@
+namespace CandyBlades.Platform;
+
+/// <summary>The window's drawable size in pixels and its safe area.</summary>
+public sealed class ScreenInfo
+{
+    public int Width { get; internal set; } = 1280;
+    public int Height { get; internal set; } = 720;
+
+    /// <summary>The part of the screen free of notches and rounded corners; the whole screen on the desktop.</summary>
+    public RectF SafeArea => new(0, 0, Width, Height);
+
+    public void Resize(int width, int height)
+    {
+        Width = Math.Max(1, width);
+        Height = Math.Max(1, height);
+    }
+}

@@ -1,0 +1,9 @@
+namespace CandyBlades.Platform;
+
+/// <summary>How a rewarded video ended.</summary>
+public enum AdResult
+{
+    Finished,
+    Skipped,
+    Failed,
+}

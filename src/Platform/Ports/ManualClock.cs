@@ -1,0 +1,14 @@
+namespace CandyBlades.Platform;
+
+/// <summary>A clock that moves only when told to.</summary>
+public sealed class ManualClock : IClock
+{
+    public ManualClock(DateTime start)
+    {
+        Now = start;
+    }
+
+    public DateTime Now { get; set; }
+
+    public void Advance(TimeSpan by) => Now += by;
+}

@@ -1,0 +1,235 @@
+using System.Numerics;
+
+namespace CandyBlades.Platform;
+
+/// <summary>
+/// Placement of a scene object: local position (with a depth in z), rotation about the screen axis
+/// in degrees, local scale, parent and children in sibling order. World values are derived from the
+/// parent chain when read.
+/// </summary>
+public class Transform
+{
+    private readonly List<Transform> children = new();
+    private Vector3 localPosition;
+    private float localRotation;
+    private Vector3 localScale = Vector3.One;
+
+    protected internal Transform(GameObject gameObject) => GameObject = gameObject;
+
+    public GameObject GameObject { get; }
+    public Transform? Parent { get; private set; }
+    public IReadOnlyList<Transform> Children => children;
+    public int ChildCount => children.Count;
+    public Transform Root => Parent is null ? this : Parent.Root;
+
+    /// <summary>Bumped on every change of this transform or an ancestor's; lets caches notice moves.</summary>
+    public int Version { get; private set; }
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set { localPosition = value; Touch(); }
+    }
+
+    /// <summary>Rotation about the screen axis in degrees, counter-clockwise.</summary>
+    public float LocalRotation
+    {
+        get => localRotation;
+        set { localRotation = value; Touch(); }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set { localScale = value; Touch(); }
+    }
+
+    public Quaternion LocalRotationQuaternion
+    {
+        get => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, localRotation * MathF.PI / 180f);
+        set => LocalRotation = AngleOf(value);
+    }
+
+    /// <summary>World position; its z is the sum of the local depths.</summary>
+    public Vector3 Position
+    {
+        get
+        {
+            if (Parent is null) return localPosition;
+            Vector2 p = Vector2.Transform(new Vector2(localPosition.X, localPosition.Y), Parent.LocalToWorld);
+            return new Vector3(p, Parent.Position.Z + localPosition.Z);
+        }
+        set
+        {
+            if (Parent is null) { LocalPosition = value; return; }
+            Matrix3x2.Invert(Parent.LocalToWorld, out Matrix3x2 inv);
+            Vector2 p = Vector2.Transform(new Vector2(value.X, value.Y), inv);
+            LocalPosition = new Vector3(p, value.Z - Parent.Position.Z);
+        }
+    }
+
+    public Vector2 Position2D => new(Position.X, Position.Y);
+
+    /// <summary>World rotation in degrees.</summary>
+    public float Rotation
+    {
+        get => Parent is null ? localRotation : Parent.Rotation * Sign(Parent.LossyScale) + localRotation;
+        set => LocalRotation = Parent is null ? value : value - Parent.Rotation * Sign(Parent.LossyScale);
+    }
+
+    public Quaternion RotationQuaternion
+    {
+        get => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Rotation * MathF.PI / 180f);
+        set => Rotation = AngleOf(value);
+    }
+
+    public Vector3 LossyScale
+    {
+        get
+        {
+            if (Parent is null) return localScale;
+            Vector3 p = Parent.LossyScale;
+            return new Vector3(p.X * localScale.X, p.Y * localScale.Y, p.Z * localScale.Z);
+        }
+    }
+
+    /// <summary>Maps a point of this object's local space into world space (2D).</summary>
+    public Matrix3x2 LocalToWorld
+    {
+        get
+        {
+            Matrix3x2 m = LocalMatrix;
+            return Parent is null ? m : m * Parent.LocalToWorld;
+        }
+    }
+
+    public Matrix3x2 LocalMatrix =>
+        Matrix3x2.CreateScale(localScale.X, localScale.Y)
+        * Matrix3x2.CreateRotation(localRotation * MathF.PI / 180f)
+        * Matrix3x2.CreateTranslation(localPosition.X, localPosition.Y);
+
+    /// <summary>The world direction of this object's local x axis.</summary>
+    public Vector2 Right
+    {
+        get
+        {
+            float a = Rotation * MathF.PI / 180f;
+            return new Vector2(MathF.Cos(a), MathF.Sin(a));
+        }
+    }
+
+    public Vector2 Up
+    {
+        get
+        {
+            float a = Rotation * MathF.PI / 180f;
+            return new Vector2(-MathF.Sin(a), MathF.Cos(a));
+        }
+    }
+
+    public Vector2 TransformPoint(Vector2 local) => Vector2.Transform(local, LocalToWorld);
+
+    public Vector2 InverseTransformPoint(Vector2 world)
+    {
+        Matrix3x2.Invert(LocalToWorld, out Matrix3x2 inv);
+        return Vector2.Transform(world, inv);
+    }
+
+    public void Translate(Vector3 delta) => Position += delta;
+
+    public void Rotate(float degrees) => LocalRotation = localRotation + degrees;
+
+    public Transform GetChild(int index) => children[index];
+
+    public int GetSiblingIndex() => Parent is null ? GameObject.Scene?.RootIndexOf(this) ?? 0 : Parent.children.IndexOf(this);
+
+    public void SetSiblingIndex(int index)
+    {
+        if (Parent is null) return;
+        Parent.children.Remove(this);
+        Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
+    }
+
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    /// <summary>Finds a direct child by name, or a path of names separated by '/'.</summary>
+    public Transform? Find(string path)
+    {
+        Transform current = this;
+        foreach (string part in path.Split('/'))
+        {
+            Transform? next = null;
+            foreach (Transform c in current.children)
+            {
+                if (c.GameObject.Name == part) { next = c; break; }
+            }
+            if (next is null) return null;
+            current = next;
+        }
+        return current;
+    }
+
+    public bool IsChildOf(Transform other)
+    {
+        for (Transform? t = this; t is not null; t = t.Parent)
+        {
+            if (t == other) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Moves this object under a new parent (or to the root), keeping its world placement when asked.</summary>
+    public void SetParent(Transform? parent, bool worldPositionStays = true)
+    {
+        if (parent == Parent) return;
+        if (parent is not null && parent.IsChildOf(this))
+        {
+            throw new InvalidOperationException($"'{GameObject.Name}' cannot become a child of its own descendant '{parent.GameObject.Name}'.");
+        }
+        Vector3 worldPos = Position;
+        float worldRot = Rotation;
+        Vector3 worldScale = LossyScale;
+        bool wasActive = GameObject.ActiveInHierarchy;
+        Scene? oldScene = GameObject.Scene;
+
+        if (Parent is not null) Parent.children.Remove(this);
+        else oldScene?.RemoveRoot(this);
+        Parent = parent;
+        if (parent is not null) parent.children.Add(this);
+
+        Scene? newScene = parent is null ? oldScene : parent.GameObject.Scene;
+        if (parent is null) newScene?.AddRoot(this);
+        if (newScene != oldScene) GameObject.SetSceneRecursive(newScene);
+
+        if (worldPositionStays)
+        {
+            Vector3 ps = parent?.LossyScale ?? Vector3.One;
+            localScale = new Vector3(Div(worldScale.X, ps.X), Div(worldScale.Y, ps.Y), Div(worldScale.Z, ps.Z));
+            Rotation = worldRot;
+            Position = worldPos;
+        }
+        Touch();
+        GameObject.HierarchyActivationChanged(wasActive, oldScene);
+    }
+
+    internal void Touch()
+    {
+        Version++;
+        foreach (Transform c in children) c.Touch();
+    }
+
+    internal void DetachForDestroy()
+    {
+        if (Parent is not null) Parent.children.Remove(this);
+        else GameObject.Scene?.RemoveRoot(this);
+        Parent = null;
+    }
+
+    private static float Div(float a, float b) => b == 0 ? a : a / b;
+
+    private static float Sign(Vector3 scale) => scale.X * scale.Y < 0 ? -1f : 1f;
+
+    private static float AngleOf(Quaternion q) => 2f * MathF.Atan2(q.Z, q.W) * 180f / MathF.PI;
+}

@@ -1,0 +1,8 @@
+namespace CandyBlades.Platform;
+
+internal enum SettingsReadResult
+{
+    Missing,
+    Loaded,
+    Unreadable,
+}
