@@ -18,7 +18,7 @@ public abstract class Renderer : Behaviour, IRenderable
     public int SortingOrder { get; set; }
 
     /// <summary>Whether a camera saw it at the last prepared frame; false while inactive or disabled.</summary>
-    public bool IsVisible { get; set; }
+    [field: NotCopied] public bool IsVisible { get; set; }
 
     public abstract bool TryGetBounds(out RectF bounds);
 
