@@ -6,8 +6,9 @@ namespace CandyBlades.Platform;
 /// A skeleton on a scene object: it animates each frame by the scene's game time and draws its
 /// attachments through the object's transform. Copies of a template share the skeleton data and
 /// build their own skeleton and animation state, starting from the initial skin and animation.
-/// Disabling the component freezes the pose; the skeleton still draws and still learns whether it
-/// is on screen, so a controller can switch it back on when it comes into view.
+/// It takes part in the scene's drawing while its object is active. Disabling the component freezes
+/// the pose; the skeleton still draws and still learns whether it is on screen, so a controller can
+/// switch it back on when it comes into view.
 /// </summary>
 public sealed class SkeletonAnimation : Behaviour, IRenderable
 {
@@ -15,6 +16,9 @@ public sealed class SkeletonAnimation : Behaviour, IRenderable
     [NotCopied] private Skeleton? skeleton;
     [NotCopied] private AnimationState? state;
     [NotCopied] private long poseFrame = -1;
+    [NotCopied] private RenderWorld? world;
+    [NotCopied] private int matrixVersion = -1;
+    [NotCopied] private Matrix3x2 matrix;
 
     /// <summary>The shared data; changing it on a built component rebuilds the skeleton.</summary>
     public SkeletonData? SkeletonData
@@ -92,6 +96,21 @@ public sealed class SkeletonAnimation : Behaviour, IRenderable
         if (skeletonData is not null) Initialize(overwrite: false);
     }
 
+    // Drawing follows the object's activity, not the Enabled flag: a disabled skeleton keeps its
+    // last pose on screen and keeps being told whether a camera sees it.
+    internal override void EngineActivated()
+    {
+        world = Scene.Render;
+        world.Register(this);
+    }
+
+    internal override void EngineDeactivated()
+    {
+        world?.Unregister(this);
+        world = null;
+        IsVisible = false;
+    }
+
     protected override void Update()
     {
         if (skeleton is null || state is null) return;
@@ -103,15 +122,29 @@ public sealed class SkeletonAnimation : Behaviour, IRenderable
     public bool TryGetBounds(out RectF bounds)
     {
         if (!Pose()) { bounds = default; return false; }
-        return SkeletonDrawer.TryGetBounds(skeleton!, Transform.LocalToWorld, Color.White, out bounds);
+        return SkeletonDrawer.TryGetBounds(skeleton!, WorldMatrix, Color.White, out bounds);
     }
 
-    public void Emit(DrawList list) => Emit(list, Transform.LocalToWorld, Color.White);
+    public void Emit(DrawList list) => Emit(list, WorldMatrix, Color.White);
 
     /// <summary>Draws through any matrix from the skeleton's space to the list's space.</summary>
     public void Emit(DrawList list, Matrix3x2 skeletonToTarget, Color tint)
     {
         if (Pose()) SkeletonDrawer.Emit(skeleton!, list, skeletonToTarget, tint);
+    }
+
+    /// <summary>The object's local-to-world matrix, recomputed only after its transform (or a parent) moved.</summary>
+    private Matrix3x2 WorldMatrix
+    {
+        get
+        {
+            if (Transform.Version != matrixVersion)
+            {
+                matrix = Transform.LocalToWorld;
+                matrixVersion = Transform.Version;
+            }
+            return matrix;
+        }
     }
 
     /// <summary>Brings the bones' matrices up to date, once per frame inside a running scene.</summary>

@@ -121,4 +121,32 @@ public class SkeletonAnimationTests
         anim.SkeletonData = SkeletonFixture.Build();
         Assert.Equal(4, anim.Skeleton.Slots.Length);
     }
+
+    [Fact]
+    public void DrawsInTheWorldWhileActiveEvenWhenDisabled()
+    {
+        var scene = TestScenes.Empty();
+        scene.CreateObject("camera").AddComponent<Camera>().OrthographicSize = 5f;
+        GameObject go = scene.Instantiate(Template(SkeletonFixture.Build()));
+        SkeletonAnimation anim = go.GetComponent<SkeletonAnimation>()!;
+        scene.Start();
+        scene.Frames(1, Step);
+        Assert.True(anim.IsVisible);
+        Assert.Equal(4, scene.Render.DrawList.Count);
+
+        // Off screen: a controller switches the animation off, and on again once it is seen.
+        go.Transform.LocalPosition = new Vector3(100, 0, 0);
+        scene.Frames(1, Step);
+        Assert.False(anim.IsVisible);
+        anim.Enabled = false;
+        go.Transform.LocalPosition = Vector3.Zero;
+        scene.Frames(1, Step);
+        Assert.True(anim.IsVisible);
+        Assert.Equal(4, scene.Render.DrawList.Count);
+
+        go.SetActive(false);
+        scene.Frames(1, Step);
+        Assert.False(anim.IsVisible);
+        Assert.Equal(0, scene.Render.DrawList.Count);
+    }
 }
