@@ -20,7 +20,7 @@ public sealed class SkeletonAnimation : Behaviour, IRenderable
     [NotCopied] private int matrixVersion = -1;
     [NotCopied] private Matrix3x2 matrix;
 
-    /// <summary>The shared data; changing it on a built component rebuilds the skeleton.</summary>
+    /// <summary>The shared data; setting it on a component already in play (re)builds the skeleton.</summary>
     public SkeletonData? SkeletonData
     {
         get => skeletonData;
@@ -28,7 +28,7 @@ public sealed class SkeletonAnimation : Behaviour, IRenderable
         {
             if (skeletonData == value) return;
             skeletonData = value;
-            if (skeleton is not null) Initialize(overwrite: true);
+            if (skeleton is not null || Created) Initialize(overwrite: true);
         }
     }
 
