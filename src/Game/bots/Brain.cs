@@ -1,0 +1,128 @@
+using System.Numerics;
+using CandyBlades.Fighters;
+using CandyBlades.Match;
+using CandyBlades.Platform;
+
+namespace CandyBlades.Bots;
+
+/// <summary>
+/// A bot's controller, beside its <see cref="Ninja"/>: it eases towards a wanted heading every frame,
+/// keeps the bot off the border, and five times a second acts on the state the sensing set — wander,
+/// hit a tree, fight or flee a ninja, fight a slime. It can also pilot the player's ninja.
+/// </summary>
+public partial class Brain : Behaviour, IRunDraw
+{
+    /// <summary>Seconds between two state steps.</summary>
+    public const float StateStepTime = 0.2f;
+
+    /// <summary>Body facing in degrees, from <see cref="direction"/>.</summary>
+    public float angle;
+
+    /// <summary>Threshold of the wander timer; it only grows by one frame per state step, so keep it small.</summary>
+    public float movementDecisionRate;
+    public float movementDecisionTimer;
+
+    /// <summary>The last integer draw of a decision.</summary>
+    public float randomRun;
+    public float stateTimer;
+    public float horizontalMovement;
+    public float verticalMovement;
+
+    /// <summary>Pauses the state machine; nothing but activation writes it.</summary>
+    public bool turningBack;
+
+    /// <summary>The bot is in the border band and heading back in.</summary>
+    public bool isOnEdge;
+
+    /// <summary>An aiming routine runs; the state machine waits for it.</summary>
+    public bool isRotating;
+
+    /// <summary>Current heading (unit or zero), the wanted heading, and the last non-zero heading (the facing).</summary>
+    public Vector2 direction;
+    public Vector2 newDirection;
+    public Vector2 lastDirection;
+    public Vector2 lineDirection;
+
+    public readonly Vector2 right = new(1f, 0f);
+    public readonly Vector2 left = new(-1f, 0f);
+    public readonly Vector2 up = new(0f, 1f);
+    public readonly Vector2 down = new(0f, -1f);
+
+    /// <summary>Velocity for the body, applied at the next frame; the ninja reads it too.</summary>
+    public Vector2 velocity;
+    public RigidBody rb2D = null!;
+    public Vector3 cross;
+
+    /// <summary>Last offset from the bot to the flag carrier.</summary>
+    public Vector3 targetPositionHoldTheFlag;
+    public Ninja ownerNinja = null!;
+
+    /// <summary>Template value; drawn at random on the first frame of a hold-the-flag match.</summary>
+    public AIDifficulty difficulty;
+    public AIState state;
+
+    /// <summary>The last difficulty draw.</summary>
+    public int randomNumber;
+
+    /// <summary>
+    /// Drive the player's ninja instead of a bot (the autopilot): steer through the input axes its
+    /// player controller reads, and sense for itself, since a player's ninja does not.
+    /// </summary>
+    public bool pilotsPlayer;
+
+    [NotCopied] private readonly List<AimRoutine> aims = new();
+    private readonly WaitSeconds pilotSenseWait = new(0.1f);
+
+    protected override void OnCreate()
+    {
+        ownerNinja = GetComponent<Ninja>()
+            ?? throw new InvalidOperationException($"Brain on '{GameObject.Name}' needs a Ninja beside it.");
+        rb2D = GetComponent<RigidBody>()
+            ?? throw new InvalidOperationException($"Brain on '{GameObject.Name}' needs a rigid body beside it.");
+        velocity = Vector2.Zero;
+        direction = Vector2.Zero;
+        lastDirection = up;
+    }
+
+    protected override void OnEnable()
+    {
+        turningBack = false;
+        isOnEdge = false;
+        isRotating = false;
+        state = AIState.Idle;
+        lastDirection = up;
+        cross = Vector3.Zero;
+        velocity = Vector2.Zero;
+        angle = 0f;
+        movementDecisionTimer = movementDecisionRate;
+        MovementAI();
+        if (pilotsPlayer) StartRoutine(PilotSensing());
+    }
+
+    protected override void OnStart()
+    {
+        MovementAI();
+        if (Director.gameMode == GameManager.GameMode.HOLD_THE_FLAG)
+        {
+            difficulty = DifficultyDraw.Draw(Random, out randomNumber);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (pilotsPlayer) ReleaseAxes();
+    }
+
+    /// <summary>One integer draw in 0..9, kept in <see cref="randomRun"/>.</summary>
+    public int DrawRun()
+    {
+        int r = Random.Range(0, 10);
+        randomRun = r;
+        return r;
+    }
+
+    private static GameManager Director => GameManager.Instance
+        ?? throw new InvalidOperationException("A bot's brain needs the match director in its scene.");
+
+    private Vector2 Here => Transform.Position2D;
+}
