@@ -60,15 +60,6 @@ public sealed class Joystick : Behaviour, IPointerDown, IDrag, IPointerUp
         ReleaseAxes();
     }
 
-    protected override void OnEnable()
-    {
-        if (Base is not null && !homeKnown)
-        {
-            home = Base.AnchoredPosition;
-            homeKnown = true;
-        }
-    }
-
     protected override void OnDisable()
     {
         ReleaseAxes();
@@ -96,6 +87,11 @@ public sealed class Joystick : Behaviour, IPointerDown, IDrag, IPointerUp
     private void MoveBaseTo(Vector2 screen)
     {
         if (Base!.Parent is not RectTransform area) return;
+        if (!homeKnown)
+        {
+            home = Base.AnchoredPosition;
+            homeKnown = true;
+        }
         Vector2 local = area.ScreenToLocal(screen);
         Vector2 centreNow = Vector2.Transform(Base.Rect.Center, Base.LocalMatrix);
         Base.AnchoredPosition += local - centreNow;
