@@ -11,7 +11,7 @@ public sealed partial class ScrollView
         snapping = false;
         velocity = 0f;
         dragStartX = Position;
-        pointerStartX = ViewRect.ScreenToLocal(pointer.Position).X;
+        pointerStartX = ViewRect.ScreenToLocal(pointer.PressPosition).X;
     }
 
     public void OnDrag(PointerEvent pointer)
