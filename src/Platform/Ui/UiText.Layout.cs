@@ -33,7 +33,7 @@ public sealed partial class UiText
     private void EnsureLayout(float boxWidth)
     {
         FontMetrics f = Font;
-        if (ReferenceEquals(laidText, text) && laidSize == FontSize && laidWidth == boxWidth &&
+        if (string.Equals(laidText, text, StringComparison.Ordinal) && laidSize == FontSize && laidWidth == boxWidth &&
             laidAlignment == Alignment && laidFont == f)
         {
             return;
