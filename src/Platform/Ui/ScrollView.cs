@@ -19,7 +19,20 @@ public sealed partial class ScrollView : Behaviour, IBeginDrag, IDrag, IEndDrag,
     public RectTransform? Content { get; set; }
 
     /// <summary>The visible window; the scroll view's own rectangle unless set.</summary>
-    public RectTransform? Viewport { get; set; }
+    public RectTransform? Viewport
+    {
+        get => viewport;
+        set
+        {
+            viewport = value;
+            if (clipped is null) return;
+            clipped.ClipRequests--;
+            clipped = ViewRect;
+            clipped.ClipRequests++;
+        }
+    }
+
+    private RectTransform? viewport;
 
     /// <summary>Keep gliding after a release, slowing by <see cref="DecelerationRate"/>.</summary>
     public bool Inertia { get; set; } = true;

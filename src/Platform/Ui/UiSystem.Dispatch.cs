@@ -55,19 +55,6 @@ public sealed partial class UiSystem
         if (input.ScrollDelta != 0f && hit is not null && Find<IScroll>(hit) is IScroll scroll) scroll.OnScroll(pointer);
     }
 
-    /// <summary>The top-most element under a screen point (pixels, origin bottom-left), as last drawn.</summary>
-    public UiGraphic? Raycast(Vector2 screen)
-    {
-        for (int i = raycastCount - 1; i >= 0; i--)
-        {
-            ref readonly UiRaycastEntry e = ref raycastTargets[i];
-            if (!e.Graphic.RaycastTarget || !Alive(e.Graphic)) continue;
-            if (e.HasClip && !e.Clip.Contains(screen)) continue;
-            if (e.Graphic.HitTest(Vector2.Transform(screen, e.ScreenToLocal), e.Rect)) return e.Graphic;
-        }
-        return null;
-    }
-
     private void Press(GameObject? hit)
     {
         pressing = true;
@@ -122,21 +109,5 @@ public sealed partial class UiSystem
         pressObject = null;
         pointer.PressedObject = null;
         downHandler = upHandler = clickHandler = dragHandler = null;
-    }
-
-    private static Component? Live(Component? c) => c is not null && Alive(c) ? c : null;
-
-    /// <summary>The first live component of a kind on an object or its nearest ancestor.</summary>
-    private static T? Find<T>(GameObject start) where T : class
-    {
-        for (Transform? t = start.Transform; t is not null; t = t.Parent)
-        {
-            List<Component> components = t.GameObject.ComponentList;
-            for (int i = 0; i < components.Count; i++)
-            {
-                if (components[i] is T handler && Alive(components[i])) return handler;
-            }
-        }
-        return null;
     }
 }

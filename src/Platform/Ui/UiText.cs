@@ -40,7 +40,7 @@ public sealed partial class UiText : UiGraphic
         set => font = value;
     }
 
-    [NotCopied] private FontMetrics? font;
+    private FontMetrics? font;
 
     /// <summary>Width of the widest line at <see cref="FontSize"/>, in canvas units.</summary>
     public float PreferredWidth => Font.MeasureWidth(text, FontSize);
