@@ -46,7 +46,9 @@ public sealed partial class UiSystem
         var children = rt.Children;
         for (int i = 0; i < children.Count; i++)
         {
-            if (children[i] is not RectTransform child || !child.GameObject.ActiveSelf) continue;
+            // Drawing skips switched-off objects; the layout alone (at a canvas's start) places them too,
+            // so a panel switched on later reads right rectangles at once.
+            if (children[i] is not RectTransform child || (emit && !child.GameObject.ActiveSelf)) continue;
             child.SyncLayout();
             Walk(child, child.LocalMatrix * toScreen, hasClip, clip, emit);
         }

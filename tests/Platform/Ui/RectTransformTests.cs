@@ -1,5 +1,6 @@
 using System.Numerics;
 using CandyBlades.Platform;
+using CandyBlades.Tests.Support;
 
 namespace CandyBlades.Tests.Platform.Ui;
 
@@ -107,5 +108,22 @@ public class RectTransformTests
         Assert.Equal(new Vector2(30, -30), c.AnchoredPosition);
         Assert.Equal(new Vector2(30, 1080 - 30), c.ScreenRect.Center);
         Assert.Equal(new Vector2(300, 400), c.Size);
+    }
+
+    [Fact]
+    public void PanelsBuiltBeforeTheSceneStartsAreLaidOutAtStartEvenWhileSwitchedOff()
+    {
+        var scene = TestScenes.Empty();
+        scene.Screen.Resize(1920, 1080);
+        GameObject root = scene.CreateUiObject("canvas");
+        root.AddComponent<Canvas>();
+        GameObject panel = UiObject.Create("panel", root.Transform);
+        panel.GetRectTransform().Stretch();
+        panel.SetActive(false);
+        RectTransform button = UiObject.Create("button", panel.Transform, new Vector2(1, 0), new Vector2(1, 0), new Vector2(-100, 100), new Vector2(100, 100)).GetRectTransform();
+
+        scene.Start();
+        panel.SetActive(true);
+        Assert.Equal(new Vector2(1820, 100), button.ScreenRect.Center);
     }
 }
