@@ -63,4 +63,22 @@ public class UiCopyAndCostTests
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void AnchoredPositionTweenReachesItsTargetAndStopsWithItsRectangle()
+    {
+        var rig = new UiRig(1920, 1080);
+        RectTransform strip = rig.Rect("strip", null, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100, 100));
+        rig.Scene.Tweens.AnchorPosX(strip, -3822.9f, 1f).SetDelay(0.2f);
+        for (int i = 0; i < 11; i++) rig.Frame();
+        Assert.Equal(0f, strip.AnchoredX); // still in its delay
+        for (int i = 0; i < 70; i++) rig.Frame();
+        Assert.Equal(-3822.9f, strip.AnchoredX);
+
+        rig.Scene.Tweens.AnchorPos(strip, new Vector2(10, 10), 1f);
+        rig.Frame();
+        Component.Destroy(strip.GameObject);
+        rig.Frame();
+        Assert.Equal(0, rig.Scene.Tweens.Count);
+    }
 }
