@@ -1,0 +1,137 @@
+using System.Numerics;
+using System.Reflection;
+using CandyBlades.Arena;
+using CandyBlades.Bots;
+using CandyBlades.Content.Arena;
+using CandyBlades.Content.Fighters;
+using CandyBlades.Content.Skins;
+using CandyBlades.Fighters;
+using CandyBlades.Match;
+using CandyBlades.Persistence;
+using CandyBlades.Platform;
+using CandyBlades.Tests.Support;
+
+namespace CandyBlades.Tests.Game.Bots;
+
+/// <summary>
+/// A running arena for the bots: the save manager, a director holding the arena's bounds and mode
+/// (its object stays off, so its menus are not needed; the arena registers it), the skin catalogue,
+/// the query service, a camera and the real player's ninja (off until <see cref="StartPlayer"/>).
+/// Bots are the real bot template with a brain, placed by hand; slimes are plain objects, trees real.
+/// </summary>
+public sealed class BotArena : IDisposable
+{
+    public const float Half = 47f;
+    public const float DecisionRate = 0.25f;
+
+    public readonly Scene Scene;
+    public readonly GameManager Director;
+    public readonly AIManager Ai;
+    public readonly Ninja Player;
+
+    private static readonly Lazy<GameObject> BotTemplate = new(BuildBotTemplate);
+    private static readonly Lazy<GameObject> TreeTemplate = new(TreeTemplates.BuildWalkingTree);
+
+    public BotArena(GameManager.GameMode mode = GameManager.GameMode.CLASSIC, int seed = 7)
+    {
+        Scene = new Scene("bots", SceneServices.ForTests(), seed);
+        Scene.CreateObject("save").AddComponent<SaveManager>();
+        GameObject director = Scene.CreateObject("director");
+        director.SetActive(false);
+        Director = director.AddComponent<GameManager>();
+        FighterTunables.ApplyTo(Director);
+        Director.min_x_position = -Half;
+        Director.max_x_position = Half;
+        Director.min_y_position = -Half;
+        Director.max_y_position = Half;
+        Director.gameMode = mode;
+        SetDirector(Director);
+        GameObject skins = Scene.CreateObject("skins");
+        SkinCatalogueContent.Build(skins.Transform);
+        Director.skinsParent = skins.Transform;
+        Scene.CreateObject("registrar").AddComponent<CatalogueRegistrar>();
+        Director.idleBlinkHeadsParent = Scene.CreateObject("idleBlinkHeads").Transform;
+        Director.multiKill = Scene.CreateUiObject("multiKill");
+        Director.gameOverText = Scene.CreateObject("gameOverText");
+        Ai = Scene.CreateObject("AIManager").AddComponent<AIManager>();
+        Ai.ninjas = Director.ninjas;
+        Camera camera = Scene.CreateObject("camera").AddComponent<Camera>();
+        Player = NinjaTemplates.BuildPlayerNinja(Scene, null, camera);
+        Player.SetName("Hero");
+        Director.player = Player;
+        Director.playerController = Player.pController!;
+        Scene.Start();
+        Scene.Frames(1);
+    }
+
+    /// <summary>A living bot with a brain at a point, appended to the ninja list.</summary>
+    public Brain AddBot(Vector2 at, string name, int teamId = 0)
+    {
+        GameObject copy = Scene.Instantiate(BotTemplate.Value);
+        copy.Transform.Position = new Vector3(at, 0f);
+        Ninja ninja = copy.GetComponent<Ninja>()!;
+        ninja.SetName(name);
+        ninja.teamId = teamId;
+        Director.ninjas.Add(ninja);
+        return copy.GetComponent<Brain>()!;
+    }
+
+    /// <summary>Switches the player's ninja on, as a match start does, and puts it at a point; it joins the list last.</summary>
+    public Ninja StartPlayer(Vector2 at, int teamId = 0)
+    {
+        Player.GameObject.SetActive(true);
+        Player.Transform.Position = new Vector3(at, 0f);
+        Player.teamId = teamId;
+        if (!Director.ninjas.Contains(Player)) Director.ninjas.Add(Player);
+        return Player;
+    }
+
+    public GameObject AddSlime(Vector2 at)
+    {
+        GameObject slime = Scene.CreateObject("slime");
+        slime.Transform.Position = new Vector3(at, 0f);
+        Director.greenPieces.Add(slime);
+        Ai.greenPieces.Add(slime);
+        return slime;
+    }
+
+    /// <summary>A real walking tree, held still so distances stay as placed.</summary>
+    public WalkingTree AddTree(Vector2 at)
+    {
+        GameObject copy = Scene.Instantiate(TreeTemplate.Value);
+        copy.Transform.Position = new Vector3(at, 0f);
+        WalkingTree tree = copy.GetComponent<WalkingTree>()!;
+        tree.Enabled = false;
+        copy.GetComponent<RigidBody>()!.Velocity = Vector2.Zero;
+        Ai.trees.Add(tree);
+        return tree;
+    }
+
+    public void Seconds(float seconds) => Scene.Frames((int)MathF.Ceiling(seconds * 60f - 1e-3f));
+
+    public void Dispose()
+    {
+        Scene.Unload();
+        SetDirector(null);
+    }
+
+    private static GameObject BuildBotTemplate()
+    {
+        GameObject template = NinjaTemplates.BuildBotTemplate();
+        Brain brain = template.AddComponent<Brain>();
+        brain.movementDecisionRate = DecisionRate;
+        brain.difficulty = AIDifficulty.Normal;
+        return template;
+    }
+
+    // The director registers itself in its creation hook, which needs the whole interface; here its
+    // object stays off and the arena registers it.
+    private static void SetDirector(GameManager? gm) =>
+        typeof(GameManager).GetProperty(nameof(GameManager.Instance), BindingFlags.Public | BindingFlags.Static)!.SetValue(null, gm);
+
+    /// <summary>Registers the skin catalogue once the save record has loaded, as the director's creation would.</summary>
+    private sealed class CatalogueRegistrar : Behaviour
+    {
+        protected override void OnCreate() => GameManager.Instance!.RegisterSkinCatalogue();
+    }
+}
