@@ -99,6 +99,7 @@ public abstract class Collider : Behaviour
         Body?.Colliders.Remove(this);
         Body = found;
         found?.Colliders.Add(this);
+        MarkShapeDirty(); // the stored shape is measured from the old body's position
     }
 
     internal void DropBody()

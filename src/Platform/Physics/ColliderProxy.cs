@@ -15,7 +15,4 @@ internal struct ColliderProxy
 
     /// <summary>The collider's registration id, for the pair key.</summary>
     public int Id;
-
-    /// <summary>Too large for the grid: tested against every other proxy instead.</summary>
-    public bool Large;
 }

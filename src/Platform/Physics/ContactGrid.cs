@@ -40,7 +40,7 @@ internal sealed partial class ContactGrid
     {
         public float MinX, MinY, MaxX, MaxY;
         public int Proxy, BodyKey;
-        public bool Trigger, Dynamic;
+        public bool Trigger, Dynamic, Large;
     }
 
     /// <summary>Finds every pair of proxies whose boxes overlap and that may pair, into <paramref name="pairs"/>.</summary>
@@ -55,9 +55,8 @@ internal sealed partial class ContactGrid
             ref Box box = ref boxes[k];
             int x0 = Cell(box.MinX), x1 = Cell(box.MaxX), y0 = Cell(box.MinY), y1 = Cell(box.MaxY);
             long cells = ((long)x1 - x0 + 1) * ((long)y1 - y0 + 1);
-            bool isLarge = cells > MaxCellsPerCollider;
-            proxies[box.Proxy].Large = isLarge;
-            if (isLarge)
+            box.Large = cells > MaxCellsPerCollider;
+            if (box.Large)
             {
                 if (largeCount == large.Length) Array.Resize(ref large, large.Length * 2);
                 large[largeCount++] = k;
@@ -132,14 +131,12 @@ internal sealed partial class ContactGrid
             for (int k = 0; k < count; k++)
             {
                 ref Box b = ref boxes[k];
-                if (k == l || (IsLarge(k) && k < l)) continue;
+                if (k == l || (b.Large && k < l)) continue;
                 if (!(a.MinX < b.MaxX && b.MinX < a.MaxX && a.MinY < b.MaxY && b.MinY < a.MaxY)) continue;
                 if (MayPair(a, b)) pairs.Add(Math.Min(a.Proxy, b.Proxy), Math.Max(a.Proxy, b.Proxy));
             }
         }
     }
-
-    private bool IsLarge(int k) => Array.IndexOf(large, k, 0, largeCount) >= 0;
 
     /// <summary>Colliders of one body never meet; two solids meet only when one of them can be pushed.</summary>
     private static bool MayPair(in Box a, in Box b)

@@ -87,6 +87,23 @@ public class BodyMotionTests
         Assert.Equal(1, scene.Physics.BodyCount);
     }
 
+    [Fact]
+    public void ABodyAddedAfterItsColliderCarriesIt()
+    {
+        var scene = Running();
+        BoxCollider box = Box(scene, "late", new Vector2(5f, 0f), new Vector2(0.5f, 0.5f));
+        scene.Frames(1);
+        Assert.Null(box.AttachedBody);
+        RigidBody b = box.GameObject.AddComponent<RigidBody>();
+        b.Velocity = new Vector2(60f, 0f);
+        scene.Frames(1);
+        Assert.Same(b, box.AttachedBody);
+        var found = new List<Collider>();
+        scene.Physics.OverlapPoint(new Vector2(6f, 0f), found);
+        Assert.Equal([box], found);
+        Assert.Equal(new RectF(5.75f, -0.25f, 0.5f, 0.5f), box.WorldBounds);
+    }
+
     [Theory]
     [InlineData(1f / 60f, 1f, 1)]
     [InlineData(1f / 30f, 1f, 2)]
