@@ -5,8 +5,9 @@ namespace CandyBlades.Platform;
 
 /// <summary>
 /// A physics population for measuring: boxes moving through a walled square at about the arena's
-/// density, a quarter of them solid bodies and the rest triggers, like ninjas among candy. A box that
-/// a wall or a push has stopped gets a new heading, so the crowd keeps moving.
+/// density, a quarter of them solid bodies and the rest triggers, like ninjas among candy. Between
+/// steps, untimed, a box that a wall or a push has slowed gets a new heading and a trigger that
+/// passed a wall is turned back, so the crowd keeps its density and keeps moving.
 /// </summary>
 public static class PhysicsBench
 {
@@ -15,7 +16,8 @@ public static class PhysicsBench
 
     public const float Speed = 6f;
 
-    public const double WarmupMilliseconds = 500;
+    /// <summary>Long enough for the runtime to finish optimising the step's code before timing starts.</summary>
+    public const double WarmupMilliseconds = 1500;
 
     public readonly record struct Result(
         int Boxes, double MeanStepMicroseconds, double WorstStepMicroseconds, double BytesPerStep,
@@ -25,7 +27,7 @@ public static class PhysicsBench
     public static Scene Build(int boxes, int seed = 1)
     {
         var scene = new Scene("physics-bench", SceneServices.ForTests(), seed);
-        float half = MathF.Sqrt(boxes * AreaPerBox) * 0.5f;
+        float half = HalfSide(boxes);
         AddWall(scene, new Vector2(0f, half + 0.5f), new Vector2(2f * half + 2f, 1f));
         AddWall(scene, new Vector2(0f, -half - 0.5f), new Vector2(2f * half + 2f, 1f));
         AddWall(scene, new Vector2(half + 0.5f, 0f), new Vector2(1f, 2f * half));
@@ -44,54 +46,57 @@ public static class PhysicsBench
         return scene;
     }
 
-    /// <summary>Runs warm-up steps, then times each of <paramref name="steps"/> physics steps alone.</summary>
-    public static Result Run(int boxes, int warmupSteps = 60, int steps = 600, int seed = 1)
+    /// <summary>Half the side of the walled square that holds this many boxes.</summary>
+    public static float HalfSide(int boxes) => MathF.Sqrt(boxes * AreaPerBox) * 0.5f;
+
+    /// <summary>Warms up, then times each of <paramref name="steps"/> physics steps alone.</summary>
+    public static Result Run(int boxes, int warmupSteps = 60, int steps = 600, int seed = 1,
+        double warmupMilliseconds = WarmupMilliseconds)
     {
         Scene scene = Build(boxes, seed);
-        PhysicsWorld world = scene.Physics;
         var bodies = new List<RigidBody>(boxes);
         foreach (Transform t in scene.Roots)
         {
             if (t.GameObject.GetComponent<RigidBody>() is { } b) bodies.Add(b);
         }
-        float dt = scene.Time.FixedDeltaTime;
-        // Warm up for long enough that the runtime has finished optimising the step's code.
+        float half = HalfSide(boxes);
         long warmStart = Stopwatch.GetTimestamp();
-        for (int i = 0; i < warmupSteps || Stopwatch.GetElapsedTime(warmStart).TotalMilliseconds < WarmupMilliseconds; i++)
+        for (int i = 0; i < warmupSteps || Stopwatch.GetElapsedTime(warmStart).TotalMilliseconds < warmupMilliseconds; i++)
         {
-            StepOnce(scene, world, bodies, dt);
+            Stir(scene, bodies, half);
+            scene.Physics.Step(scene.Time.FixedDeltaTime);
         }
         long contacts = 0, candidates = 0;
         double worst = 0, total = 0;
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < steps; i++)
         {
-            total += StepOnce(scene, world, bodies, dt, ref worst);
-            contacts += world.ContactsLastStep;
-            candidates += world.BroadphaseCandidatesLastStep;
+            Stir(scene, bodies, half);
+            long start = Stopwatch.GetTimestamp();
+            scene.Physics.Step(scene.Time.FixedDeltaTime);
+            double us = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+            total += us;
+            worst = Math.Max(worst, us);
+            contacts += scene.Physics.ContactsLastStep;
+            candidates += scene.Physics.BroadphaseCandidatesLastStep;
         }
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         scene.Unload();
         return new Result(boxes, total / steps, worst, (double)bytes / steps, (double)contacts / steps, (double)candidates / steps);
     }
 
-    private static void StepOnce(Scene scene, PhysicsWorld world, List<RigidBody> bodies, float dt)
-    {
-        double ignored = 0;
-        StepOnce(scene, world, bodies, dt, ref ignored);
-    }
-
-    private static double StepOnce(Scene scene, PhysicsWorld world, List<RigidBody> bodies, float dt, ref double worst)
+    /// <summary>New headings for slowed boxes; triggers, which walls do not stop, are turned back inside.</summary>
+    public static void Stir(Scene scene, List<RigidBody> bodies, float half)
     {
         for (int i = 0; i < bodies.Count; i++)
         {
-            if (bodies[i].Velocity.LengthSquared() < Speed * Speed * 0.25f) bodies[i].Velocity = Heading(scene);
+            RigidBody b = bodies[i];
+            Vector2 v = b.Velocity, p = b.Position;
+            if (v.LengthSquared() < Speed * Speed * 0.25f) v = Heading(scene);
+            if ((p.X > half && v.X > 0f) || (p.X < -half && v.X < 0f)) v.X = -v.X;
+            if ((p.Y > half && v.Y > 0f) || (p.Y < -half && v.Y < 0f)) v.Y = -v.Y;
+            b.Velocity = v;
         }
-        long start = Stopwatch.GetTimestamp();
-        world.Step(dt);
-        double us = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
-        worst = Math.Max(worst, us);
-        return us;
     }
 
     private static Vector2 Heading(Scene scene)
