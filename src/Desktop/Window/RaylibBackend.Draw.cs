@@ -31,9 +31,13 @@ public sealed partial class RaylibBackend
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
 
+        // The frame covers the whole window and is opaque: copy it without a clear or blending,
+        // which halves the cost of showing it on a software rasteriser.
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Rlgl.DisableColorBlend();
         Raylib.DrawTextureRec(target.Texture, new Rectangle(0, 0, width, -height), Vector2.Zero, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
         stats.Add(System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         Raylib.EndDrawing();
 
