@@ -45,34 +45,65 @@ public static class GameRun
         int seed = options.Seed ?? Random.Shared.Next();
         log.Info($"Starting: seed {seed}{(options.Headless ? ", headless" : "")}{(options.Autopilot ? ", autopilot" : "")}.");
         SettingsStore settings = SettingsStore.Open(folder, log);
-        IBackend backend = options.Headless ? new HeadlessBackend() : new RaylibBackend(log);
-        var capture = new BackendCapture(backend);
-        using Ports ports = Ports.Local(folder, log, capture);
-        var services = new SceneServices(settings, log, ports);
         var registry = new SceneRegistry();
         GameScenes.Register(registry, options.ToGameOptions(seed));
 
-        ScreenshotJob? shot = PlanScreenshot(options, backend, output);
-        using (var host = new GameHost(backend, registry, services, seed))
+        IBackend backend = options.Headless ? new HeadlessBackend() : new RaylibBackend(log);
+        GameHost? host = null;
+        try
         {
-            capture.Attach(host);
-            shot?.Attach(host);
-            host.LoadNow(FirstScene);
-            host.Run(options.Frames ?? long.MaxValue);
-            log.Info($"Stopped after {host.FrameCount} frames.");
-            string? problem = shot?.Finish(host.FrameCount);
-            if (problem is not null)
+            var capture = new BackendCapture(backend);
+            using Ports ports = Ports.Local(folder, log, capture);
+            var services = new SceneServices(settings, log, ports);
+            ScreenshotJob? shot = PlanScreenshot(options, backend, output);
+            using (host = new GameHost(backend, registry, services, seed))
             {
-                error.WriteLine(problem);
-                log.Error(problem);
-                return Failed;
+                capture.Attach(host);
+                shot?.Attach(host);
+                string? problem = RunFrames(host, options, shot, log);
+                if (problem is not null)
+                {
+                    error.WriteLine(problem);
+                    log.Error(problem);
+                    return Failed;
+                }
+            }
+            if (shot is not null)
+            {
+                output.WriteLine($"Screenshot written to {shot.FullPath}.");
+            }
+            return Ok;
+        }
+        finally
+        {
+            // The host closes the window when it ends; before it exists the window is closed here.
+            if (host is null)
+            {
+                backend.Dispose();
             }
         }
-        if (shot is not null)
+    }
+
+    /// <summary>Plays until the frame limit, the window's close or the game's quit; Ctrl+C quits the same orderly way.</summary>
+    private static string? RunFrames(GameHost host, DesktopOptions options, ScreenshotJob? shot, IGameLog log)
+    {
+        ConsoleCancelEventHandler interrupt = (_, e) =>
         {
-            output.WriteLine($"Screenshot written to {shot.FullPath}.");
+            e.Cancel = true;
+            host.Quit();
+        };
+        Console.CancelKeyPress += interrupt;
+        try
+        {
+            host.LoadNow(FirstScene);
+            host.Run(options.Frames ?? long.MaxValue);
         }
-        return Ok;
+        finally
+        {
+            Console.CancelKeyPress -= interrupt;
+        }
+        log.Info($"Stopped after {host.FrameCount} frames.");
+        return shot?.Finish(host.FrameCount);
     }
 
     private static ScreenshotJob? PlanScreenshot(DesktopOptions options, IBackend backend, TextWriter output)

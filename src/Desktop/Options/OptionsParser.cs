@@ -10,13 +10,32 @@ public static class OptionsParser
 
     public static ParseOutcome Parse(IReadOnlyList<string> args, TextWriter output, TextWriter error)
     {
-        var dataDir = new Option<string?>("--data-dir") { HelpName = "DIR", Description = "Where settings, logs and screenshots go (default: CandyBlades in the user's application-data folder)." };
-        var seed = new Option<int?>("--seed") { HelpName = "N", Description = "Seeds the random source: the same seed and inputs give the same match." };
+        var dataDir = new Option<string?>("--data-dir")
+        {
+            HelpName = "DIR", CustomParser = OptionValues.Path("--data-dir", "a folder path", "./save"),
+            Description = "Where settings, logs and screenshots go (default: CandyBlades in the user's application-data folder).",
+        };
+        var seed = new Option<int?>("--seed")
+        {
+            HelpName = "N", CustomParser = OptionValues.Seed("--seed"),
+            Description = "Seeds the random source: the same seed and inputs give the same match.",
+        };
         var headless = new Option<bool>("--headless") { Description = "No window: runs the real game loop without drawing." };
-        var frames = new Option<long?>("--frames") { HelpName = "N", Description = "Stops after N frames." };
+        var frames = new Option<long?>("--frames")
+        {
+            HelpName = "N", CustomParser = OptionValues.Whole("--frames", 1, long.MaxValue), Description = "Stops after N frames.",
+        };
         var autopilot = new Option<bool>("--autopilot") { Description = "A bot drives the player's ninja and presses play again after each death." };
-        var screenshot = new Option<string?>("--screenshot") { HelpName = "FILE", Description = "Writes a drawn frame to a PNG file." };
-        var atFrame = new Option<long?>("--at-frame") { HelpName = "K", Description = "The frame --screenshot writes (default: the last of --frames, else 60)." };
+        var screenshot = new Option<string?>("--screenshot")
+        {
+            HelpName = "FILE", CustomParser = OptionValues.Path("--screenshot", "a file name", "shot.png"),
+            Description = "Writes a drawn frame to a PNG file.",
+        };
+        var atFrame = new Option<long?>("--at-frame")
+        {
+            HelpName = "K", CustomParser = OptionValues.Whole("--at-frame", 1, long.MaxValue),
+            Description = "The frame --screenshot writes (default: the last of --frames, else 60).",
+        };
         var seasonal = new Option<string?>("--event") { Description = "Forces the seasonal event instead of the date rule." };
         seasonal.AcceptOnlyFromAmong(Events);
 
@@ -63,28 +82,12 @@ public static class OptionsParser
         return new ParseOutcome(options, 0);
     }
 
-    /// <summary>Rules between values that the parser cannot see on its own; null when all is well.</summary>
+    /// <summary>Rules between values that each value's own parser cannot see; null when all is well.</summary>
     internal static string? Check(DesktopOptions o, bool atFrameGiven)
     {
-        if (o.DataDir is not null && string.IsNullOrWhiteSpace(o.DataDir))
-        {
-            return "--data-dir needs a folder path (for example --data-dir ./save).";
-        }
-        if (o.Frames is < 1)
-        {
-            return $"--frames must be at least 1 (got {o.Frames}).";
-        }
-        if (o.Screenshot is not null && string.IsNullOrWhiteSpace(o.Screenshot))
-        {
-            return "--screenshot needs a file name (for example --screenshot shot.png).";
-        }
         if (atFrameGiven && o.Screenshot is null)
         {
             return "--at-frame says which frame --screenshot writes; give --screenshot FILE too.";
-        }
-        if (o.ScreenshotFrame < 1)
-        {
-            return $"--at-frame must be at least 1 (got {o.ScreenshotFrame}).";
         }
         if (o.Screenshot is not null && o.Frames is long last && o.ScreenshotFrame > last)
         {

@@ -32,6 +32,7 @@ public sealed partial class RaylibBackend : IBackend
     public RaylibBackend(IGameLog log, int width = WindowSettings.DefaultWidth, int height = WindowSettings.DefaultHeight)
     {
         this.log = log;
+        RequireDisplay();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(width, height, WindowSettings.Title);
@@ -78,6 +79,17 @@ public sealed partial class RaylibBackend : IBackend
         float dt = lastFrameSeconds < 0 ? 1f / WindowSettings.TargetFps : (float)(now - lastFrameSeconds);
         lastFrameSeconds = now;
         return dt;
+    }
+
+    // Without an X display the window library crashes the process instead of reporting it.
+    private static void RequireDisplay()
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            throw new InvalidOperationException(
+                "No display is available (DISPLAY is not set), so no window can be opened. Run with --headless, "
+                + "or under a virtual display: xvfb-run -a dotnet run --project src/Desktop.");
+        }
     }
 
     public void Dispose()
