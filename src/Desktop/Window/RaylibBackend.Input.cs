@@ -17,12 +17,17 @@ public sealed partial class RaylibBackend
 
     private void ReadInput(InputState input)
     {
+        KeyTaps taps = KeyTaps.Read();
+        if (taps.Fullscreen)
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
         Vector2 mouse = Raylib.GetMousePosition();
         bool left = Raylib.IsMouseButtonDown(MouseButton.Left);
         bool escape = Raylib.IsKeyDown(KeyboardKey.Escape);
         if (PlaceholderCards.AnyShowing(ports))
         {
-            AnswerCards(mouse);
+            AnswerCards(mouse, taps.Escape);
             Neutral(input, mouse);
             pointerHeldBack = left;
             escapeHeldBack = escape;
@@ -40,17 +45,31 @@ public sealed partial class RaylibBackend
         input.SetAxis(InputState.Vertical, AxisMix.Combine(
             Down(KeyboardKey.S, KeyboardKey.Down), Down(KeyboardKey.W, KeyboardKey.Up), stickY, WindowSettings.StickDeadZone));
 
-        input.SetAction(InputState.Attack, Raylib.IsKeyDown(KeyboardKey.Space) || (pad && Raylib.IsGamepadButtonDown(Pad, GamepadButton.RightFaceDown)));
+        Press(input, InputState.Attack, Raylib.IsKeyDown(KeyboardKey.Space)
+            || (pad && Raylib.IsGamepadButtonDown(Pad, GamepadButton.RightFaceDown)), taps.Space);
         input.SetAction(InputState.Blink, Down(KeyboardKey.LeftShift, KeyboardKey.RightShift)
             || Raylib.IsMouseButtonDown(MouseButton.Right) || (pad && Raylib.IsGamepadButtonDown(Pad, GamepadButton.RightFaceRight)));
-        input.SetAction(InputState.Back, escape && !escapeHeldBack);
+        Press(input, InputState.Back, escape && !escapeHeldBack, taps.Escape && !escapeHeldBack);
         input.SetAction(PointerAttack, pointer);
         input.SetPointer(mouse, pointer);
         input.AddScroll(Raylib.GetMouseWheelMove());
-        ReadTyping(input);
+        ReadTyping(input, taps);
     }
 
-    private static void ReadTyping(InputState input)
+    /// <summary>Held while down; a tap that came and went within the frame still counts as one press.</summary>
+    private static void Press(InputState input, string action, bool down, bool tapped)
+    {
+        if (!down && tapped)
+        {
+            input.PulseAction(action);
+        }
+        else
+        {
+            input.SetAction(action, down);
+        }
+    }
+
+    private static void ReadTyping(InputState input, KeyTaps taps)
     {
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
         {
@@ -69,17 +88,17 @@ public sealed partial class RaylibBackend
                 input.AddTyped((char)(0xDC00 + (v & 0x3FF)));
             }
         }
-        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+        if (taps.Backspace || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
         {
             input.PressBackspace();
         }
-        if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter))
+        if (taps.Enter)
         {
             input.PressSubmit();
         }
     }
 
-    private void AnswerCards(Vector2 mouse)
+    private void AnswerCards(Vector2 mouse, bool escapeTapped)
     {
         PlaceholderAdvertising? ads = PlaceholderCards.ShowingAdvert(ports);
         if (ads is null)
@@ -87,7 +106,7 @@ public sealed partial class RaylibBackend
             return;
         }
         bool clicked = Raylib.IsMouseButtonPressed(MouseButton.Left) && CardLayout.Of(width, height).IsOnSkip(mouse);
-        if (clicked || Raylib.IsKeyPressed(KeyboardKey.Escape))
+        if (clicked || escapeTapped)
         {
             ads.Skip();
         }

@@ -69,10 +69,6 @@ public sealed partial class RaylibBackend : IBackend
         width = Math.Max(1, Raylib.GetScreenWidth());
         height = Math.Max(1, Raylib.GetScreenHeight());
         screen.Resize(width, height);
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
-        {
-            Raylib.ToggleBorderlessWindowed();
-        }
         ReadInput(input);
 
         double now = clock.Elapsed.TotalSeconds;
