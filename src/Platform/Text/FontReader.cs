@@ -60,6 +60,7 @@ internal readonly struct FontReader
     public bool TryFindTable(string tag, out FontTable table)
     {
         int count = U16(4, "table count");
+        Need(12, count * 16L, "table directory");
         for (int i = 0; i < count; i++)
         {
             int record = 12 + i * 16;

@@ -6,6 +6,8 @@ namespace CandyBlades.Content.Art;
 
 public sealed partial class Painter
 {
+    private const float RunSlack = 0.05f;
+
     private enum Mode : byte { Fill, Stroke, Outlined, Shadow }
 
     /// <summary>Fills the shape.</summary>
@@ -113,8 +115,9 @@ public sealed partial class Painter
         Image.MarkChanged();
     }
 
-    // How many further pixels along a row are certain to share this pixel's fate.
-    private int Run(float margin) => SkipRuns ? (int)margin : 0;
+    // How many further pixels along a row are certain to share this pixel's fate; the slack absorbs
+    // the last hundredths of a pixel that refined distances (the ellipse's) may be off by.
+    private int Run(float margin) => SkipRuns ? Math.Max(0, (int)(margin - RunSlack)) : 0;
 
     private static float SmoothStep(float edge0, float edge1, float x)
     {
