@@ -59,9 +59,16 @@ public sealed class WindowTests : IDisposable
         Assert.False(File.Exists(shot));
     }
 
+    // The host running these tests, so a machine without dotnet on its PATH still finds it.
+    private static string DotnetHost()
+    {
+        string? current = Environment.ProcessPath;
+        return current is not null && Path.GetFileNameWithoutExtension(current) == "dotnet" ? current : "dotnet";
+    }
+
     private static (int Exit, string Output) RunDesktop(params string[] args)
     {
-        var start = new ProcessStartInfo("dotnet")
+        var start = new ProcessStartInfo(DotnetHost())
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
