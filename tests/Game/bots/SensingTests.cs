@@ -142,6 +142,8 @@ public class SensingTests
         Brain b = arena.AddBot(new Vector2(20, -10), "B");
         arena.AddSlime(new Vector2(-30, -28));
         arena.AddTree(new Vector2(-28, -30));
+        a.ownerNinja.movementSpeed = 0f; // held still so the answers stay as placed
+        b.ownerNinja.movementSpeed = 0f;
         arena.Seconds(2.5f);
         Assert.Same(b.ownerNinja, a.ownerNinja.nearestNinja);
         Assert.Same(a.ownerNinja, b.ownerNinja.nearestNinja);

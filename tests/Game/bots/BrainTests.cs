@@ -1,0 +1,121 @@
+using System.Numerics;
+using CandyBlades.Bots;
+using CandyBlades.Fighters;
+using CandyBlades.Platform;
+using CandyBlades.Tests.Support;
+using Mode = CandyBlades.Match.GameManager.GameMode;
+
+namespace CandyBlades.Tests.Game.Bots;
+
+[Collection("Scene")]
+public class BrainTests
+{
+    [Fact]
+    public void ABotInTheBorderBandTurnsInwardAndLeavesIt()
+    {
+        using var arena = new BotArena();
+        Brain bot = arena.AddBot(new Vector2(46.6f, -46.6f), "Edge");
+        arena.Scene.Frames(1);
+        Assert.True(bot.isOnEdge);
+        Assert.Equal(bot.left, bot.newDirection);
+        arena.Seconds(1.5f);
+        Vector3 p = bot.Transform.Position;
+        Assert.True(p.X < BotArena.Half - BorderBand.Width, $"still in the band at {p}");
+        Assert.True(p.Y > -BotArena.Half + BorderBand.Width, $"still in the band at {p}");
+    }
+
+    [Fact]
+    public void ADeadBotsBrainDoesNothing()
+    {
+        using var arena = new BotArena();
+        Brain bot = arena.AddBot(new Vector2(46.6f, 0f), "Dead");
+        bot.ownerNinja.isDead = true;
+        float timer = bot.stateTimer;
+        Vector2 heading = bot.newDirection;
+        arena.Seconds(1f);
+        Assert.False(bot.isOnEdge);
+        Assert.Equal(timer, bot.stateTimer);
+        Assert.Equal(heading, bot.newDirection);
+    }
+
+    [Fact]
+    public void WhileAnAimRunsNoStateStepHappensAndTheFirstAimToEndFreesIt()
+    {
+        using var arena = new BotArena();
+        Brain bot = arena.AddBot(new Vector2(0, 0), "Aimer");
+        arena.Scene.Frames(1);
+        bot.StartAim(AimKind.Ninja, 0.5f, false);
+        bot.StartAim(AimKind.Ninja, 1.5f, false);
+        bot.stateTimer = 0f;
+        arena.Seconds(0.4f);
+        Assert.True(bot.isRotating);
+        Assert.Equal(0f, bot.stateTimer);
+        arena.Seconds(0.2f);
+        Assert.False(bot.isRotating);
+        Assert.True(bot.stateTimer > 0f);
+    }
+
+    [Theory]
+    [InlineData(5.4f, true)]
+    [InlineData(5.6f, false)]
+    public void AnAttackingAimSwingsOnlyWhenTheSensedNinjaIsWithinReach(float distance, bool swings)
+    {
+        using var arena = new BotArena();
+        Brain bot = arena.AddBot(new Vector2(-40, 0), "Aimer");
+        Ninja foe = arena.AddBot(new Vector2(-40 + distance, 0), "Foe").ownerNinja;
+        foe.GetComponent<Brain>()!.Enabled = false;
+        bot.Enabled = false; // hold it where it stands; the aim routine runs regardless
+        bot.ownerNinja.nearestNinja = foe;
+        bot.StartAim(AimKind.Ninja, 0.2f, true);
+        arena.Seconds(0.25f);
+        Assert.Equal(swings, bot.ownerNinja.isSwingingSword);
+    }
+
+    [Fact]
+    public void ABotStandingStillInIdleDrawsANewHeadingAtOnce()
+    {
+        using var arena = new BotArena();
+        Brain bot = arena.AddBot(new Vector2(0, 0), "Still");
+        arena.Scene.Frames(1);
+        bot.direction = Vector2.Zero;
+        bot.newDirection = Vector2.Zero;
+        bot.movementDecisionTimer = 0f;
+        bot.state = AIState.Idle;
+        bot.stateTimer = Brain.StateStepTime;
+        arena.Scene.Frames(1);
+        Assert.Equal(1f, bot.newDirection.Length(), 4);
+        Assert.Equal(0f, bot.movementDecisionTimer);
+    }
+
+    // Sensing is stopped so the contact is the only thing that can start a swing.
+    private static Brain Quiet(Brain b)
+    {
+        b.ownerNinja.StopAllRoutines();
+        return b;
+    }
+
+    [Fact]
+    public void BumpingIntoAnotherNinjaSwingsSoon()
+    {
+        using var arena = new BotArena();
+        Brain a = Quiet(arena.AddBot(new Vector2(0, 0), "A"));
+        Brain b = Quiet(arena.AddBot(new Vector2(0.3f, 0), "B"));
+        arena.Seconds(0.1f);
+        Assert.False(a.ownerNinja.isSwingingSword);
+        arena.Seconds(0.25f);
+        Assert.True(a.ownerNinja.isSwingingSword);
+        Assert.True(b.ownerNinja.isSwingingSword);
+    }
+
+    [Fact]
+    public void TeamMatesThatBumpMakeRoomInsteadOfSwinging()
+    {
+        using var arena = new BotArena(Mode.TEAM);
+        Brain a = Quiet(arena.AddBot(new Vector2(10, 10), "A", teamId: 1));
+        Quiet(arena.AddBot(new Vector2(10.3f, 10), "B", teamId: 1));
+        arena.Seconds(0.35f);
+        Assert.True(a.ownerNinja.canSwingSword);
+        Vector2 expected = Vector2.Normalize(new Vector2(11, 10));
+        Assert.True(Vector2.Distance(expected, a.newDirection) < 0.05f, $"heading {a.newDirection}");
+    }
+}
