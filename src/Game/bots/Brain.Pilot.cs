@@ -1,3 +1,4 @@
+using CandyBlades.Fighters;
 using CandyBlades.Platform;
 
 namespace CandyBlades.Bots;
@@ -8,6 +9,23 @@ namespace CandyBlades.Bots;
 public partial class Brain
 {
     private bool steering;
+
+    /// <summary>
+    /// Puts a pilot brain on the player's ninja (the autopilot). Call while building the scene, before
+    /// the ninja's first activation; the pilot then plays every match the ninja is switched on for.
+    /// </summary>
+    public static Brain AttachPilot(Ninja player, float decisionRate, AIDifficulty pilotDifficulty)
+    {
+        if (player.pController is null && player.GetComponent<PlayerController>() is null)
+        {
+            throw new InvalidOperationException($"'{player.GameObject.Name}' is not the player's ninja: it has no player controller.");
+        }
+        Brain pilot = player.GameObject.AddComponent<Brain>();
+        pilot.pilotsPlayer = true;
+        pilot.movementDecisionRate = decisionRate;
+        pilot.difficulty = pilotDifficulty;
+        return pilot;
+    }
 
     private void SteerPlayer()
     {

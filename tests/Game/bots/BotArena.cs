@@ -32,7 +32,10 @@ public sealed class BotArena : IDisposable
     private static readonly Lazy<GameObject> BotTemplate = new(BuildBotTemplate);
     private static readonly Lazy<GameObject> TreeTemplate = new(TreeTemplates.BuildWalkingTree);
 
-    public BotArena(GameManager.GameMode mode = GameManager.GameMode.CLASSIC, int seed = 7)
+    /// <summary>The pilot brain on the player's ninja, when the arena was built with one.</summary>
+    public readonly Brain? Pilot;
+
+    public BotArena(GameManager.GameMode mode = GameManager.GameMode.CLASSIC, int seed = 7, bool pilot = false)
     {
         Scene = new Scene("bots", SceneServices.ForTests(), seed);
         Scene.CreateObject("save").AddComponent<SaveManager>();
@@ -59,7 +62,8 @@ public sealed class BotArena : IDisposable
         Player = NinjaTemplates.BuildPlayerNinja(Scene, null, camera);
         Player.SetName("Hero");
         Director.player = Player;
-        Director.playerController = Player.pController!;
+        Director.playerController = Player.GetComponent<PlayerController>()!;
+        if (pilot) Pilot = Brain.AttachPilot(Player, DecisionRate, AIDifficulty.Hard);
         Scene.Start();
         Scene.Frames(1);
     }
