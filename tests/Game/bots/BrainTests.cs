@@ -118,4 +118,54 @@ public class BrainTests
         Vector2 expected = Vector2.Normalize(new Vector2(11, 10));
         Assert.True(Vector2.Distance(expected, a.newDirection) < 0.05f, $"heading {a.newDirection}");
     }
+
+    [Theory]
+    [InlineData(Mode.HOLD_THE_FLAG, true)]
+    [InlineData(Mode.CLASSIC, false)]
+    public void DifficultyIsDrawnOnTheFirstFrameOnlyInHoldTheFlag(Mode mode, bool drawn)
+    {
+        using var arena = new BotArena(mode);
+        var brains = new List<Brain>();
+        for (int i = 0; i < 12; i++) brains.Add(arena.AddBot(new Vector2(-40 + i * 6, 0), "B" + i));
+        arena.Scene.Frames(1);
+        foreach (Brain b in brains)
+        {
+            if (drawn) Assert.Equal(DifficultyDraw.FromNumber(b.randomNumber), b.difficulty);
+            else Assert.Equal(AIDifficulty.Normal, b.difficulty);
+        }
+        if (drawn) Assert.Contains(brains, b => b.randomNumber != brains[0].randomNumber);
+    }
+
+    [Fact]
+    public void AHunterGoesForALiveCarrierAnywhereWithoutADraw()
+    {
+        using var arena = new BotArena(Mode.HOLD_THE_FLAG);
+        Brain hunter = Quiet(arena.AddBot(new Vector2(-30, -30), "Hunter"));
+        Ninja near = Quiet(arena.AddBot(new Vector2(-33, -30), "Near")).ownerNinja;
+        Ninja carrier = Quiet(arena.AddBot(new Vector2(30, 30), "Carrier")).ownerNinja;
+        arena.Director.ninjaWithFlag = carrier;
+        hunter.difficulty = AIDifficulty.Hunter;
+        hunter.ownerNinja.nearestNinja = near;
+        hunter.randomRun = -1f;
+        hunter.TargetAI(near.Transform.Position2D - hunter.Transform.Position2D);
+        Assert.Equal(-1f, hunter.randomRun);
+        Assert.True(hunter.isRotating);
+        Assert.True(Vector2.Distance(Vector2.Normalize(new Vector2(1, 1)), hunter.newDirection) < 1e-4f, $"heading {hunter.newDirection}");
+    }
+
+    [Fact]
+    public void TargettingWithNobodySensedDoesNothingOnTheStateStep()
+    {
+        using var arena = new BotArena(Mode.HOLD_THE_FLAG);
+        Brain bot = Quiet(arena.AddBot(new Vector2(0, 0), "Bot"));
+        arena.Scene.Frames(1);
+        bot.state = AIState.Targetting;
+        bot.ownerNinja.nearestNinja = null;
+        Vector2 heading = bot.newDirection;
+        bot.stateTimer = Brain.StateStepTime;
+        arena.Scene.Frames(1);
+        Assert.Equal(0f, bot.stateTimer);
+        Assert.Equal(heading, bot.newDirection);
+        Assert.False(bot.isRotating);
+    }
 }
