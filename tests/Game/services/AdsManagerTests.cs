@@ -168,4 +168,24 @@ public class AdsManagerTests
         AdsManager.LogEvent("after unload");
         Assert.DoesNotContain("after unload", rig.Events);
     }
+
+    [Fact]
+    public void ASecondManagerRemovingItselfDoesNotKeepLaterObjectsFromStarting()
+    {
+        var scene = new ServicesRig().NewScene();
+        scene.CreateObject("ads").AddComponent<AdsManager>();
+        scene.CreateObject("ads again").AddComponent<AdsManager>();
+        CreationProbe later = scene.CreateObject("later").AddComponent<CreationProbe>();
+        scene.Start();
+
+        Assert.True(later.Made);
+        scene.Unload();
+    }
+
+    private sealed class CreationProbe : Behaviour
+    {
+        public bool Made;
+
+        protected override void OnCreate() => Made = true;
+    }
 }
