@@ -33,6 +33,8 @@ public partial class SaveManager : Behaviour
             return;
         }
         Instance = this;
+        // The passphrase may come from the data folder's config; the environment still wins.
+        Helper.UsePassphrase(SavePassphrase.Resolve(Scene.Ports.Config.GetString(GameConfig.SavePassphraseKey)));
         UseStorage(Scene.Settings, Scene.Log);
         Load();
     }
