@@ -10,6 +10,8 @@ public static partial class NinjaArt
     private static readonly Lazy<Sprite> Slash = new(PaintSlash);
     private static readonly Lazy<Sprite> Crown = new(PaintCrown);
     private static readonly Lazy<Sprite> Ground = new(PaintGroundShadow);
+    private static readonly Lazy<Sprite> Sweep = new(PaintSweep);
+    private static readonly Lazy<Sprite> Star = new(PaintSparkle);
 
     /// <summary>A white crescent slash, tinted with the victim's colour.</summary>
     public static Sprite DieEffect => Slash.Value;
@@ -18,6 +20,12 @@ public static partial class NinjaArt
     public static Sprite RankCursor => Crown.Value;
 
     public static Sprite GroundShadow => Ground.Value;
+
+    /// <summary>The sword trail's texture: strong at the blade, fading to nothing at the tail, soft at both edges.</summary>
+    public static Sprite SwordSweep => Sweep.Value;
+
+    /// <summary>A four-pointed sparkle for the flag carrier's particles.</summary>
+    public static Sprite Sparkle => Star.Value;
 
     private static Sprite PaintSlash()
     {
@@ -57,5 +65,33 @@ public static partial class NinjaArt
         var c = new PartCanvas(-0.9f, -0.9f, 0.9f, 0.9f);
         c.Paint.SoftDisc(c.X(0f), c.Y(0f), PartCanvas.R(0.88f), new Color(0.05f, 0.03f, 0.12f, 0.32f));
         return c.ToSprite("ninja/shadow");
+    }
+
+    private static Sprite PaintSweep()
+    {
+        const int w = 64;
+        const int h = 32;
+        var image = new Image(w, h);
+        for (int y = 0; y < h; y++)
+        {
+            float v = (y + 0.5f) / h;
+            float across = MathF.Min(1f, MathF.Min(v, 1f - v) * 6f);
+            for (int x = 0; x < w; x++)
+            {
+                float u = (x + 0.5f) / w;
+                float along = (1f - u) * (1f - u);
+                image.SetPixel(x, y, new Color(1f, 1f, 1f, 0.7f * along * across));
+            }
+        }
+        return new Sprite(image, w, name: "sword/sweep");
+    }
+
+    private static Sprite PaintSparkle()
+    {
+        var c = new PartCanvas(-0.16f, -0.16f, 0.16f, 0.16f);
+        Span<Vector2> pts = stackalloc Vector2[8];
+        PolygonPoints.Star(pts, c.X(0f), c.Y(0f), PartCanvas.R(0.15f), PartCanvas.R(0.045f), 0f);
+        c.Paint.Fill(new PolygonShape(pts), Color.White);
+        return c.ToSprite("effect/sparkle");
     }
 }
