@@ -59,15 +59,7 @@ public partial class Ninja
         GameManager gm = Director;
         List<SkinController> skins = gm.skinsList;
         int a = Random.Range(0, gm.equipChanceTotalValue);
-        for (int i = 0; i < skins.Count; i++)
-        {
-            if (a < skins[i].equipNumberToCheck)
-            {
-                equippedSkin = skins[i];
-                break;
-            }
-        }
-        equippedSkin ??= FirstDefaultSkin(skins);
+        equippedSkin = SkinDraw.Pick(skins, a) ?? equippedSkin ?? FirstDefaultSkin(skins);
         if (equippedSkin is { isDefaultSkin: true }) ninjaColor = gm.getRandomColor();
     }
 

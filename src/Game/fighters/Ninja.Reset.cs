@@ -94,7 +94,7 @@ public partial class Ninja
     /// <summary>Puts the rank cursor left of the name by the advances of the name's first half.</summary>
     private void PlaceRankCursor()
     {
-        FontMetrics font = playerName.Font;
+        FontMetrics font = playerName.Font ?? FontLibrary.Default;
         float size = playerName.FontSize;
         int half = ninjaName.Length / 2;
         float sum = 0f;

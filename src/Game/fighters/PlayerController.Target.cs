@@ -43,8 +43,8 @@ public partial class PlayerController
         if (targetEnemyIcon is null || targetEnemyIconObject is null) return;
         float w = Scene.Screen.Width;
         float h = Scene.Screen.Height;
-        Vector2 p = gameCamera.WorldToScreenPoint(targetEnemy.Position);
-        tempPosition = new Vector3(p, 0f);
+        tempPosition = gameCamera.WorldToScreenPoint(targetEnemy.Position);
+        Vector2 p = new(tempPosition.X, tempPosition.Y);
         if (p.X >= -0.07f * w && p.X <= 1.07f * w && p.Y >= -0.11f * h && p.Y <= 1.11f * h)
         {
             HideEnemyTargetIcon();
