@@ -16,6 +16,10 @@ public partial class Ninja
             direction = pController.lastDirection;
             velocity = pController.velocity;
         }
+        else
+        {
+            SteerFromBrain();
+        }
         float dt = Time.DeltaTime;
         if (!canBlink)
         {
@@ -59,6 +63,9 @@ public partial class Ninja
             }
         }
     }
+
+    /// <summary>A bot copies its brain's last direction and velocity.</summary>
+    partial void SteerFromBrain();
 
     /// <summary>Walks or idles on screen; off screen the skeleton is not animated at all.</summary>
     private void Animate()

@@ -52,10 +52,7 @@ public partial class Ninja
     /// <summary>The kill-streak banner rests above the screen, at anchored height 120.</summary>
     private static void PutMultiKillBannerAway(GameManager gm)
     {
-        if (gm.multiKill.Transform is RectTransform rect)
-        {
-            rect.AnchoredPosition = new Vector2(rect.AnchoredPosition.X, 120f);
-        }
+        gm.multiKill.GetRectTransform().AnchoredY = 120f;
     }
 
     private Follow2DCamera? CameraFollower => pController?.gameCamera?.GetComponent<Follow2DCamera>();

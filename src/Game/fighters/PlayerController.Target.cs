@@ -51,11 +51,11 @@ public partial class PlayerController
             return;
         }
         if (!targetEnemyIconObject.ActiveSelf) targetEnemyIconObject.SetActive(true);
-        Vector2 marker = targetEnemyIcon.ScreenPosition;
-        positionDifference = tempPosition - new Vector3(marker, 0f);
+        // Under the interface's root canvas, world space is the screen in pixels.
+        positionDifference = tempPosition - new Vector3(targetEnemyIcon.Position2D, 0f);
         rotationDifferenceZ = MathF.Atan2(positionDifference.Y, positionDifference.X) * 57.29578f;
         if (targetEnemyArrow is not null) targetEnemyArrow.LocalRotation = rotationDifferenceZ;
-        targetEnemyIcon.ScreenPosition = new Vector2(Math.Clamp(p.X, 0.07f * w, 0.93f * w), Math.Clamp(p.Y, 0.11f * h, 0.89f * h));
+        targetEnemyIcon.Position = new Vector3(Math.Clamp(p.X, 0.07f * w, 0.93f * w), Math.Clamp(p.Y, 0.11f * h, 0.89f * h), 0f);
     }
 
     private void HideEnemyTargetIcon()
