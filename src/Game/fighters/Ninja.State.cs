@@ -16,7 +16,6 @@ public partial class Ninja
     private bool isSlow;
     private bool changedGameType;
     private Color tempTrailColor;
-    private Color tempNameColor;
     private Color tempFlagColor;
     private readonly Color transparent = new(0, 0, 0, 0);
     private RigidBody rgbd = null!;

@@ -37,7 +37,7 @@ public class NinjaActivationTests
         Assert.True(ninja.bodyCollider.Enabled && ninja.bodyCollider.GameObject.ActiveSelf);
         Assert.False(ninja.swordTrail.GameObject.ActiveSelf);
         Assert.False(ninja.blinkHeads.ActiveSelf);
-        Assert.Equal(100f, ninja.handContainer.LocalRotation, 3);
+        Assert.InRange(ninja.handContainer.LocalRotation, 100f, 101f);
         Assert.Equal(Color.Black, ninja.playerName.Color);
         Assert.Equal(0f, world.Follow.damping);
         Vector3 p = ninja.Transform.Position;

@@ -30,6 +30,7 @@ public static partial class NinjaTemplates
         PlayerController controller = root.AddComponent<PlayerController>();
         controller.gameCamera = gameCamera;
         controller.playerNinja = ninja;
+        ninja.pController = controller;
         controller.initialZoomFactorLandscape = FighterTunables.InitialZoomFactorLandscape;
         controller.cameraSizeLandscape = FighterTunables.InitialZoomFactorLandscape;
         controller.flagBonusScoreParticle = NinjaEffects.AddFlagParticles(root.Transform);
