@@ -26,7 +26,7 @@ public static class FighterTunables
     // Per ninja (set on the ninja and its controller).
     public const float InitialBlinkTimer = 2.5f;
     public const float BlinkDistance = 6.5f;
-    public const float InitialZoomFactorLandscape = 9f;
+    public const float InitialZoomFactorLandscape = 7.5f;
 
     /// <summary>Default-skin tints and candy tints: bright, distinct, readable on the floor.</summary>
     public static readonly string[] ColorList =
