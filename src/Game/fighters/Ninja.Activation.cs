@@ -1,6 +1,5 @@
 using System.Numerics;
 using CandyBlades.Match;
-using CandyBlades.Persistence;
 using CandyBlades.Platform;
 
 namespace CandyBlades.Fighters;
@@ -40,15 +39,6 @@ public partial class Ninja
         Transform.Position = BotSpawnPoint(gm);
     }
 
-    /// <summary>Applies the worn skin and either tints it (default skin) or takes its own colour.</summary>
-    private void WearEquippedSkin()
-    {
-        if (equippedSkin is null) return;
-        ApplySkin();
-        if (equippedSkin.isDefaultSkin) TintDefaultSkin();
-        else WearNonDefaultSkin();
-    }
-
     private Vector3 BotSpawnPoint(GameManager gm)
     {
         Vector2 p = RandomSpawnPoint(gm);
@@ -79,58 +69,6 @@ public partial class Ninja
         SearchSpawnPoint(gm);
         Transform.Position = new Vector3(newPosition, 0);
         ClearRoomAround(gm);
-    }
-
-    private void ChoosePlayerSkin(GameManager gm)
-    {
-        SaveState save = SaveManager.Instance!.state;
-        if (gm.trySkin is not null && gm.isInTryMode)
-        {
-            equippedSkin = gm.trySkin;
-            ApplySkin();
-            WearNonDefaultSkin();
-            return;
-        }
-        if (gm.gameMode == GameManager.GameMode.TEAM)
-        {
-            equippedSkin = defaultSkin;
-            ApplySkin();
-            teamId = gm.playerTeamId == 1 ? 1 : 2;
-            ninjaColor = TeamColor(gm, teamId);
-            TintDefaultSkin();
-            return;
-        }
-        string? saved = save.equippedSkinName;
-        var savedSkin = saved is null || saved == defaultSkin?.skinName ? null : FindSkin(gm.skinsList, saved);
-        if (savedSkin is not null)
-        {
-            equippedSkin = savedSkin;
-            ApplySkin();
-            WearNonDefaultSkin();
-            return;
-        }
-        // The default skin; also when the saved name no longer names a skin of the catalogue.
-        equippedSkin = defaultSkin;
-        equippedSkin?.equipSkin();
-        ApplySkin();
-        ninjaColor = PaletteEntry(gm.colorList, save.defaultSkinColorId);
-        TintDefaultSkin();
-    }
-
-    private static Color TeamColor(GameManager gm, int team) =>
-        PaletteEntry(team == 1 ? gm.team1ColorList : gm.team2ColorList, gm.teamModeIndex);
-
-    /// <summary>The palette's entry, or its first one when a stored index lies outside it.</summary>
-    private static Color PaletteEntry(List<Color> palette, int i) =>
-        palette.Count == 0 ? Color.White : palette[(uint)i < (uint)palette.Count ? i : 0];
-
-    private static Skins.SkinController? FindSkin(List<Skins.SkinController> skins, string name)
-    {
-        for (int i = 0; i < skins.Count; i++)
-        {
-            if (string.Equals(skins[i].skinName, name, StringComparison.Ordinal)) return skins[i];
-        }
-        return null;
     }
 
     /// <summary>Recycles every other active ninja closer than 15 to the new spawn point.</summary>

@@ -73,21 +73,6 @@ public partial class Ninja
         PlaceRankCursor();
     }
 
-    private void ShowFlag()
-    {
-        SetSlotColor(flagSlot, ninjaColor);
-        SetSlotColor(flag2Slot, ninjaColor);
-        SetSlotColor(flagPoleSlot, Color.White);
-    }
-
-    private void HideFlag()
-    {
-        tempFlagColor = tempFlagColor.WithAlpha(0f);
-        SetSlotColor(flagSlot, tempFlagColor);
-        SetSlotColor(flag2Slot, tempFlagColor);
-        SetSlotColor(flagPoleSlot, transparent);
-    }
-
     /// <summary>Puts the rank cursor left of the name by the advances of the name's first half.</summary>
     private void PlaceRankCursor()
     {
@@ -104,40 +89,6 @@ public partial class Ninja
         tempCursorPosition = new Vector3(-sum - 0.4f, 0f, 0f);
         firstRankCursor.Transform.LocalPosition = tempCursorPosition;
     }
-
-    private void ApplySkin()
-    {
-        Skeleton skeleton = bodyAnimation.Skeleton;
-        skeleton.SetSkin(equippedSkin!.skinName);
-        skeleton.SetSlotsToSetupPose();
-        swordSprite.Sprite = equippedSkin.swordSprite;
-        swordGlowSprite.Sprite = equippedSkin.swordGlowSprite;
-    }
-
-    private void TintDefaultSkin()
-    {
-        SetSlotColor(jazzEar, ninjaColor);
-        SetSlotColor(jazzEar2, ninjaColor);
-        SetSlotColor(jazzEyebrowSingle, ninjaColor);
-        SetSlotColor(jazzBody, ninjaColor);
-        SetSlotColor(jazzBodySecondColor, ninjaColor);
-        SetSlotColor(jazzLeg, ninjaColor);
-        SetSlotColor(jazzLeg2, ninjaColor);
-        handSprite.GameObject.SetActive(true);
-        swordTiltSprite.GameObject.SetActive(true);
-        handSprite.Color = ninjaColor;
-        swordTiltSprite.Color = ninjaColor;
-        swordGlowSprite.Color = ninjaColor;
-    }
-
-    private void WearNonDefaultSkin()
-    {
-        handSprite.GameObject.SetActive(false);
-        swordTiltSprite.GameObject.SetActive(false);
-        ninjaColor = equippedSkin!.skinColor;
-    }
-
-    private static void SetSlotColor(Slot slot, Color color) => slot.Color = color;
 
     private void SetHandAngle(float degrees)
     {

@@ -75,8 +75,3 @@ public static class NinjaSkeleton
     private static void Put(Skin skin, SlotData slot, Sprite sprite) =>
         skin.SetAttachment(slot, new Attachment(slot.Name, sprite));
 }
-
-/// <summary>The slots the animations key.</summary>
-internal sealed record NinjaSlots(
-    SlotData FlagPole, SlotData FlagWalking, SlotData FlagIdle, SlotData Leg, SlotData Leg2, SlotData Ear,
-    SlotData Ear2, SlotData Body, SlotData Second, SlotData Mask, SlotData Eyes, SlotData Brow);
