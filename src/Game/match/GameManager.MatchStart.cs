@@ -75,7 +75,7 @@ public partial class GameManager
     }
 
     /// <summary>Records that the notification prompt's moment has come: once, after the second match.</summary>
-    private void CheckAndInitializeNotification()
+    internal void CheckAndInitializeNotification()
     {
         if (isNotificationPermissionShown || playCount <= 1) return;
         isNotificationPermissionShown = true;
