@@ -77,6 +77,10 @@ public partial class GameManager
     public UiText bestPlayerScoreTextTeam = null!;
     public UiText bestSurviveTimeTextTeam = null!;
 
+    // Banners over the match: the kill streak (resting above the screen) and the game over (hidden).
+    public GameObject multiKill = null!;
+    public GameObject gameOverText = null!;
+
     // Looked up at creation.
     internal UiText[] leaderboardNames = [];
     internal UiText[] leaderboardScores = [];

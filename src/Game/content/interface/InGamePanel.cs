@@ -36,6 +36,9 @@ public static class InGamePanel
         PlayerBoard(t, gm);
         LeaderboardPanel.Build(t, gm);
         (RectTransform marker, RectTransform arrow) = FlagMarker(canvas);
+        gm.multiKill = Banner("multiKill", canvas, UiKit.Top, new Vector2(0f, 120f), UiPalette.Sun, "");
+        gm.gameOverText = Banner("gameOverText", canvas, UiKit.Bottom, new Vector2(0f, -150f), UiPalette.Pink, "GAME OVER");
+        gm.gameOverText.SetActive(false);
         return new InGameControls(attack, attackPress, blink, blinkPress, cooldown, icon, marker, arrow);
     }
 
@@ -76,6 +79,15 @@ public static class InGamePanel
             new Vector2(140f, 60f), "0", 52f, UiPalette.White, UiTextAnchor.MiddleRight);
         gm.playerboardTimeText = UiKit.Text("playerboardTimeText", t, UiKit.TopLeft, centre + new Vector2(90f, -30f),
             new Vector2(140f, 60f), "0", 52f, UiPalette.Sun, UiTextAnchor.MiddleRight);
+    }
+
+    /// <summary>A banner over the match: its picture on the first child, its caption on the second.</summary>
+    private static GameObject Banner(string name, Transform canvas, Vector2 anchor, Vector2 position, Color colour, string caption)
+    {
+        GameObject banner = UiKit.Node(name, canvas, anchor, position, new Vector2(820f, 150f));
+        UiKit.Image("Image", banner.Transform, UiKit.Centre, Vector2.Zero, UiArt.Card(820, 140, colour, 48));
+        UiKit.Text("Text", banner.Transform, UiKit.Centre, new Vector2(0f, UiArt.Depth * 0.5f), new Vector2(800f, 130f), caption, 84f, outline: 6f);
+        return banner;
     }
 
     /// <summary>The flag carrier's edge marker, placed by the player's controller in screen space; hidden until needed.</summary>
