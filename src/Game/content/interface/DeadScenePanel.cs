@@ -40,8 +40,7 @@ public static class DeadScenePanel
 
         RecordsPanel.Build(t, gm, new Vector2(430f, -100f));
         BuildPlaceholders(t, gm);
-        UiKit.Text("QuitHint", t, UiKit.Bottom, new Vector2(0f, 40f), new Vector2(1200f, 44f), "Press Esc twice to quit",
-            InterfaceTunables.HintSize * 0.85f, UiPalette.Cream, outline: 3f);
+        UiKit.Hint("QuitHint", t, new Vector2(0f, 55f), 520, "Press Esc twice to quit");
     }
 
     private static void BuildModeSelector(Transform t, GameManager gm, Vector2 centre)

@@ -30,7 +30,6 @@ public static class MainMenuPanel
             InterfaceTunables.PlayButtonWidth, InterfaceTunables.PlayButtonHeight, UiPalette.Mint, "PLAY", InterfaceTunables.PlayLabelSize);
         play.OnClick.AddListener(() => gm.ClickedPlayButton("mainScene"));
 
-        UiKit.Text("ControlsHint", t, UiKit.Bottom, new Vector2(0f, 50f), new Vector2(1700f, 50f), ControlsHint,
-            InterfaceTunables.HintSize, UiPalette.Cream, outline: 3f);
+        UiKit.Hint("ControlsHint", t, new Vector2(0f, 55f), 1320, ControlsHint);
     }
 }

@@ -10,7 +10,7 @@ namespace CandyBlades.Content.Interface;
 /// </summary>
 public static class RecordsPanel
 {
-    private const float LabelX = -200f;
+    private const float LabelX = -175f;
     private const float LastX = 60f;
     private const float BestX = 250f;
     private const float RowSize = 52f;
@@ -46,7 +46,7 @@ public static class RecordsPanel
         texts = new UiText[6];
         for (int row = 0; row < 3; row++)
         {
-            float y = 60f - row * 100f;
+            float y = 50f - row * 110f;
             UiKit.Image("Row" + row, t, UiKit.Centre, new Vector2(0f, y), UiArt.Rounded(660, 80, new Color(1f, 1f, 1f, 0.07f), 24));
             UiKit.Text(labels[row], t, UiKit.Centre, new Vector2(LabelX, y), new Vector2(260f, 70f), labels[row], RowSize * 0.9f,
                 UiPalette.Cream, UiTextAnchor.MiddleLeft, outline: 0f);

@@ -18,8 +18,8 @@ public static class TitleArt
         words.Transform.LocalRotation = Tilt;
         UiKit.Text("Candy", words.Transform, UiKit.Centre, new Vector2(-40f, 80f), new Vector2(900f, 180f), "CANDY", WordSize, first, outline: 8f);
         UiKit.Text("Blades", words.Transform, UiKit.Centre, new Vector2(40f, -75f), new Vector2(900f, 180f), "BLADES", WordSize, second, outline: 8f);
-        Lolly(root.Transform, new Vector2(-520f, 20f), first, 14f);
-        Lolly(root.Transform, new Vector2(520f, 20f), second, -14f);
+        Lolly(root.Transform, new Vector2(-470f, 20f), first, 14f);
+        Lolly(root.Transform, new Vector2(470f, 20f), second, -14f);
         if (subtitle is not null)
         {
             UiKit.Text("Subtitle", root.Transform, UiKit.Centre, new Vector2(0f, -195f), new Vector2(900f, 70f), subtitle, 56f, UiPalette.Cream, outline: 5f);

@@ -19,7 +19,7 @@ public static partial class UiArt
         Cached($"stickbase:{diameter}", diameter, diameter, (p, w, _) =>
         {
             float c = w * 0.5f;
-            p.FillCircle(c, c, c - 2f, new Color(0.16f, 0.12f, 0.25f, 0.35f));
+            p.FillCircle(c, c, c - 2f, new Color(0.16f, 0.12f, 0.25f, 0.18f));
             p.StrokeCircle(c, c, c - 6f, 8f, new Color(1f, 1f, 1f, 0.55f));
             Span<Vector2> mark = stackalloc Vector2[3];
             for (int k = 0; k < 4; k++)

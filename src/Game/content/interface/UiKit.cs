@@ -59,6 +59,14 @@ public static class UiKit
         return t;
     }
 
+    /// <summary>A line of help on a dark pill, at the bottom of a menu.</summary>
+    public static UiText Hint(string name, Transform parent, Vector2 position, int width, string text)
+    {
+        Image(name + "Pill", parent, Bottom, position, UiArt.Card(width, 64, UiPalette.Card, 30));
+        return Text(name, parent, Bottom, position + new Vector2(0f, UiArt.Depth * 0.5f), new Vector2(width, 60f), text,
+            InterfaceTunables.HintSize, UiPalette.Cream, outline: 0f);
+    }
+
     /// <summary>A raised button with a label; its pressed look is the face pushed onto its lip.</summary>
     public static Button Button(string name, Transform parent, Vector2 anchor, Vector2 position, int width, int height,
         Color colour, string label, float fontSize)

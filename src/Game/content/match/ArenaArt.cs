@@ -11,7 +11,7 @@ namespace CandyBlades.Content.Match;
 public static class ArenaArt
 {
     public const int TilePixels = 512;
-    public const float TileUnits = 16f;
+    public const float TileUnits = 12f;
     public const int WallPixelsLong = 256;
     public const int WallPixelsShort = 64;
 
