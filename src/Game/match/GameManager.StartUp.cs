@@ -19,6 +19,7 @@ public partial class GameManager
             Destroy(this);
             return;
         }
+        RequireSceneContent();
         Instance = this;
         Scene.Screen.VSync = false;
         Scene.Screen.TargetFrameRate = 60;

@@ -1,5 +1,6 @@
 using CandyBlades.Content;
 using CandyBlades.Match;
+using CandyBlades.Persistence;
 using CandyBlades.Tests.Support;
 using static CandyBlades.Match.GameManager;
 
@@ -68,5 +69,17 @@ public sealed class SeasonalEventSceneTests
         boot.Clock.Advance(TimeSpan.FromHours(2));
         boot.Frames(5);
         Assert.Equal(GameEvent.Halloween, boot.Director.activeGameEvent);
+    }
+
+    [Theory]
+    [InlineData("none", false)]
+    [InlineData("christmas", false)]
+    [InlineData("halloween", true)]
+    public void CollectedPiecesCountAsCandyOnlyDuringHalloween(string forced, bool candy)
+    {
+        using GameBoot boot = GameBoot.Start(options: new GameOptions { EventOverride = forced });
+        SaveManager save = SaveManager.Instance!;
+        save.AddCollectPieceProgressCount(2);
+        Assert.Equal(candy ? (0, 2) : (2, 0), (save.state.collectPieceProgressCount, save.state.collectCandyProgressCount));
     }
 }

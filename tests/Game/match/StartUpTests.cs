@@ -90,4 +90,17 @@ public sealed class StartUpTests
         Assert.True(boot.Director.pNames.Count >= 200);
         Assert.DoesNotContain("", boot.Director.pNames);
     }
+
+    [Fact]
+    public void ADirectorWithoutItsSceneFailsAtCreationNamingWhatIsMissing()
+    {
+        Scene scene = TestScenes.Empty();
+        scene.CreateObject("save").AddComponent<SaveManager>();
+        scene.CreateObject("director").AddComponent<GameManager>();
+        var error = Assert.Throws<InvalidOperationException>(scene.Start);
+        Assert.Contains("player", error.Message);
+        Assert.Contains("deadSceneInputField", error.Message);
+        scene.Unload();
+        Assert.Null(GameManager.Instance);
+    }
 }
