@@ -78,6 +78,7 @@ public static class ArenaBuilder
             r.Sprite = piece;
             r.SortingOrder = WallOrder;
         }
-        // The wall's static collider over its whole length is added here once bodies and colliders exist.
+        BoxCollider wall = side.AddComponent<BoxCollider>();
+        wall.Size = new Vector2(span, WallThickness);
     }
 }
