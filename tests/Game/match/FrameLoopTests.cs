@@ -20,6 +20,16 @@ public sealed class FrameLoopTests
     }
 
     [Fact]
+    public void TheWindowIsTheDirectorsTunable()
+    {
+        using GameBoot boot = GameBoot.Start(beforeStart: static (gm, _) => gm.backButtonCooldown = 2f);
+        boot.PressBack();
+        boot.Seconds(1.5f);
+        boot.PressBack();
+        Assert.True(boot.Host.ShouldStop);
+    }
+
+    [Fact]
     public void OnePressThenAPauseOfTheCooldownDoesNothing()
     {
         using GameBoot boot = GameBoot.Start();

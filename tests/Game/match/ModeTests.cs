@@ -54,6 +54,15 @@ public sealed class ModeSceneTests
         Assert.False(gm.teamModeScoreboard.ActiveSelf);
     }
 
+    [Fact]
+    public void AModeForcedByTheOptionsWinsOverTheSavedOne()
+    {
+        using GameBoot boot = GameBoot.Start(options: new CandyBlades.Content.GameOptions { Mode = "flag" });
+        Assert.Equal(GameMode.HOLD_THE_FLAG, boot.Director.gameMode);
+        Assert.Equal("capture the flag", boot.Director.gameModeText.Text);
+        Assert.True(boot.Director.matchResultsFlagArea.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(1, 2, 33, 67)]
     [InlineData(1, 7, 12, 88)]
