@@ -10,7 +10,9 @@ namespace CandyBlades.Content.Interface;
 /// </summary>
 public static class DeadScenePanel
 {
-    private static readonly Vector2 LeftCard = new(-430f, -100f);
+    private static readonly Vector2 LeftCard = new(-430f, -120f);
+    private static readonly Vector2 RightCard = new(430f, -120f);
+    private const float TitleScale = 0.62f;
     private const float ArrowOffset = 250f;
 
     public static void Build(Transform canvas, GameManager gm)
@@ -18,11 +20,11 @@ public static class DeadScenePanel
         GameObject panel = UiKit.Fill("deadScene", canvas);
         gm.deadScene = panel;
         Transform t = panel.Transform;
-        var titlePlace = new Vector2(0f, 330f);
-        gm.deadSceneTitle = TitleArt.Build("deadSceneTitle", t, UiKit.Centre, titlePlace, 0.7f, UiPalette.Pink, UiPalette.Sun, null);
-        gm.halloweenTitle = TitleArt.Build("halloweenTitle", t, UiKit.Centre, titlePlace, 0.7f,
+        var titlePlace = new Vector2(0f, 350f);
+        gm.deadSceneTitle = TitleArt.Build("deadSceneTitle", t, UiKit.Centre, titlePlace, TitleScale, UiPalette.Pink, UiPalette.Sun, null);
+        gm.halloweenTitle = TitleArt.Build("halloweenTitle", t, UiKit.Centre, titlePlace, TitleScale,
             UiPalette.HalloweenOrange, UiPalette.HalloweenPurple, "Spooky Sweets!");
-        gm.christmasTitle = TitleArt.Build("christmasTitle", t, UiKit.Centre, titlePlace, 0.7f,
+        gm.christmasTitle = TitleArt.Build("christmasTitle", t, UiKit.Centre, titlePlace, TitleScale,
             UiPalette.ChristmasRed, UiPalette.ChristmasGreen, "Merry Slicemas!");
         gm.halloweenTitle.SetActive(false);
         gm.christmasTitle.SetActive(false);
@@ -38,7 +40,7 @@ public static class DeadScenePanel
         play.OnClick.AddListener(() => gm.ClickedPlayButton("deadScene"));
         gm.defaultPlayButtonObject = play.GameObject;
 
-        RecordsPanel.Build(t, gm, new Vector2(430f, -100f));
+        RecordsPanel.Build(t, gm, RightCard);
         BuildPlaceholders(t, gm);
         UiKit.Hint("QuitHint", t, new Vector2(0f, 55f), 520, "Press Esc twice to quit");
     }
