@@ -1,4 +1,3 @@
-using CandyBlades.Fighters;
 using CandyBlades.Platform;
 
 namespace CandyBlades.Match;
