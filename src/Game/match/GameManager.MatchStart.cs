@@ -1,5 +1,6 @@
 using System.Numerics;
 using CandyBlades.Platform;
+using CandyBlades.Services;
 
 namespace CandyBlades.Match;
 
@@ -43,7 +44,7 @@ public partial class GameManager
         mainScene.SetActive(false);
         deadScene.SetActive(false);
         screenshotTaken = false;
-        // The screenshot service's "done" flag is raised here once that service exists.
+        if (CaptureScreenshot.instance is CaptureScreenshot shots) shots.isDone = true;
         OnGameStart?.Invoke();
     }
 
@@ -85,7 +86,8 @@ public partial class GameManager
     /// <summary>The analytics first-run marker: written once per device.</summary>
     private void HandleAppTrackingInitialize()
     {
-        if (Scene.Settings.GetInt(AppTrackingKey) == 0) Scene.Settings.SetInt(AppTrackingKey, 1);
+        var tracking = new AppTrackingAnalyticUtility(Scene.Settings);
+        if (!tracking.IsAppTrackingInitializedFirstTime) tracking.IsAppTrackingInitializedFirstTime = true;
     }
 
     /// <summary>Coming back to the game closes the share overlay.</summary>

@@ -7,7 +7,7 @@ public partial class GameManager
     public const string SessionCountKey = "SessionCount";
     public const string PlayerNameKey = "PlayerName";
     public const string NotificationPermissionKey = "IsNotificationPermissionShown";
-    public const string AppTrackingKey = "IsAppTrackingInitializedFirstTime";
+    public const string AppTrackingKey = Services.AppTrackingAnalyticUtility.InitializedFirstTimeKey;
     public const string GameRatedKey = "GameRated";
 
     /// <summary>The text asset of bot names, one a line.</summary>

@@ -13,7 +13,9 @@ public sealed class MatchStartTests
     {
         using GameBoot boot = GameBoot.Start();
         GameManager gm = boot.Director;
+        CandyBlades.Services.CaptureScreenshot.instance!.isDone = false;
         gm.ClickedPlayButton("test");
+        Assert.True(CandyBlades.Services.CaptureScreenshot.instance.isDone);
         Assert.True(gm.player.GameObject.ActiveSelf);
         Assert.Equal("Player", gm.player.GameObject.Name);
         Assert.Equal("Player", boot.Services.Settings.GetString(GameManager.PlayerNameKey));

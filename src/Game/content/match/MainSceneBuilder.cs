@@ -1,6 +1,7 @@
 using System.Numerics;
 using CandyBlades.Content.Fighters;
 using CandyBlades.Content.Interface;
+using CandyBlades.Content.Services;
 using CandyBlades.Content.Skins;
 using CandyBlades.Fighters;
 using CandyBlades.Match;
@@ -11,7 +12,8 @@ namespace CandyBlades.Content.Match;
 
 /// <summary>
 /// The main scene, in the order its creation hooks must run: the save manager, the director, the
-/// arena, the camera, the player's ninja, the skin catalogue, the after-image parent and the interface.
+/// arena, the camera, the player's ninja, the skin catalogue, the after-image parent, the interface,
+/// then the advert and screenshot services.
 /// </summary>
 public static class MainSceneBuilder
 {
@@ -39,6 +41,8 @@ public static class MainSceneBuilder
 
         InGameControls controls = InterfaceCanvas.Build(scene, gm);
         WireControls(gm.playerController, player, controls);
+        ServicesContent.AddAdsManager(scene);
+        ServicesContent.AddScreenshotService(scene, gm.UICanvasLandscape.GetComponent<Canvas>()!);
         if (options.Autopilot) scene.CreateObject("Autopilot").AddComponent<Autopilot>();
     }
 
