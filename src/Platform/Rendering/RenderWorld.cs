@@ -2,10 +2,17 @@ using System.Numerics;
 
 namespace CandyBlades.Platform;
 
-/// <summary>What a backend draws: the cameras and renderers of a scene, sorted, with their visibility.</summary>
-public sealed class RenderWorld
+/// <summary>
+/// What a backend draws: the cameras and renderers of a scene. Each frame <see cref="Prepare"/>
+/// advances trails and particles, works out which renderers a camera sees and lists the ones the
+/// main camera sees in sorting order. Visibility is computed here, so it is the same headless and
+/// in the window.
+/// </summary>
+public sealed partial class RenderWorld
 {
     private readonly Scene scene;
+    private RectF[] views = new RectF[4];
+    private DrawKey[] drawKeys = new DrawKey[256];
 
     internal RenderWorld(Scene scene) => this.scene = scene;
 
@@ -15,9 +22,79 @@ public sealed class RenderWorld
     /// <summary>Maps world units to screen pixels (origin bottom-left, y up) for this frame's camera.</summary>
     public Matrix3x2 WorldToScreen { get; internal set; } = Matrix3x2.Identity;
 
-    /// <summary>The colour behind everything.</summary>
-    public Color Background { get; set; } = Color.FromHex("#2B2F3A");
+    /// <summary>The colour behind everything; the main camera's background colour once one exists.</summary>
+    public Color Background { get; set; } = Camera.DefaultBackground;
+
+    /// <summary>The main-flagged camera, else the first active camera registered; null when none is active.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            foreach (Camera c in cameras)
+            {
+                if (c.IsMain) return c;
+            }
+            return cameras.Count > 0 ? cameras[0] : null;
+        }
+    }
+
+    /// <summary>Renderers taking part this frame (active and enabled).</summary>
+    public int RendererCount => count;
+
+    /// <summary>Renderers that some camera saw at the last <see cref="Prepare"/>.</summary>
+    public int VisibleCount { get; private set; }
+
+    /// <summary>Renderers listed in <see cref="DrawList"/> at the last <see cref="Prepare"/>.</summary>
+    public int DrawnCount { get; private set; }
 
     /// <summary>Works out visibility and draw order for this frame; the same headless and in the window.</summary>
-    internal void Prepare() => _ = scene;
+    internal void Prepare()
+    {
+        DrawList.Clear();
+        AdvanceSteppers(scene.Time.DeltaTime);
+        Camera? main = MainCamera;
+        if (main is not null)
+        {
+            WorldToScreen = main.WorldToScreenMatrix;
+            Background = main.BackgroundColor;
+        }
+        int viewCount = CollectViews(main);
+        int drawn = 0;
+        int visible = 0;
+        for (int i = 0; i < count; i++)
+        {
+            IRenderable r = renderables[i];
+            bool seen = false;
+            bool inMain = false;
+            if (viewCount > 0 && r.TryGetBounds(out RectF bounds))
+            {
+                inMain = bounds.Overlaps(views[0]);
+                seen = inMain;
+                for (int v = 1; v < viewCount && !seen; v++) seen = bounds.Overlaps(views[v]);
+            }
+            r.IsVisible = seen;
+            if (seen) visible++;
+            if (!inMain) continue;
+            if (drawn == drawKeys.Length) Array.Resize(ref drawKeys, drawKeys.Length * 2);
+            drawKeys[drawn++] = new DrawKey(r.SortingOrder, sequences[i], i);
+        }
+        drawKeys.AsSpan(0, drawn).Sort();
+        for (int k = 0; k < drawn; k++) renderables[drawKeys[k].Slot].Emit(DrawList);
+        VisibleCount = visible;
+        DrawnCount = drawn;
+    }
+
+    /// <summary>Fills the view rectangles: the main camera's first, then every other camera's.</summary>
+    private int CollectViews(Camera? main)
+    {
+        if (main is null) return 0;
+        if (views.Length < cameras.Count) Array.Resize(ref views, cameras.Count * 2);
+        int n = 0;
+        views[n++] = main.ViewBounds;
+        foreach (Camera c in cameras)
+        {
+            if (c != main) views[n++] = c.ViewBounds;
+        }
+        return n;
+    }
 }
