@@ -18,10 +18,10 @@ public static class CandyArt
 
     private static readonly Lazy<Sprite[]> Shapes = new(() =>
     [
-        SpriteBaker.Bake("candy-wrapped", 72, 44, WrappedSweet),
-        SpriteBaker.Bake("candy-lollipop", 56, 56, Lollipop),
-        SpriteBaker.Bake("candy-drop", 44, 44, Drop),
-        SpriteBaker.Bake("candy-heart", 48, 46, Heart),
+        SpriteBaker.Candy("candy-wrapped", 72, 44, WrappedSweet),
+        SpriteBaker.Candy("candy-lollipop", 56, 56, Lollipop),
+        SpriteBaker.Candy("candy-drop", 44, 44, Drop),
+        SpriteBaker.Candy("candy-heart", 48, 46, Heart),
     ]);
 
     /// <summary>The tintable candy shapes.</summary>

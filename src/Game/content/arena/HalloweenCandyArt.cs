@@ -9,10 +9,10 @@ public static class HalloweenCandyArt
 {
     private static readonly Lazy<Sprite[]> Sprites = new(() =>
     [
-        SpriteBaker.Bake("halloween-corn", 44, 52, CandyCorn),
-        SpriteBaker.Bake("halloween-pumpkin", 52, 50, Pumpkin),
-        SpriteBaker.Bake("halloween-wrapped", 72, 44, VioletSweet),
-        SpriteBaker.Bake("halloween-lollipop", 56, 56, SlimePop),
+        SpriteBaker.Candy("halloween-corn", 44, 52, CandyCorn),
+        SpriteBaker.Candy("halloween-pumpkin", 52, 50, Pumpkin),
+        SpriteBaker.Candy("halloween-wrapped", 72, 44, VioletSweet),
+        SpriteBaker.Candy("halloween-lollipop", 56, 56, SlimePop),
     ]);
 
     /// <summary>The sprites a Halloween piece picks from.</summary>
