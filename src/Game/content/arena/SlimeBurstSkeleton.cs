@@ -41,5 +41,5 @@ public static class SlimeBurstSkeleton
         return data;
     }
 
-    private const string GreenBurstName = Arena.GreenPiece.BurstAnimation;
+    private const string GreenBurstName = CandyBlades.Arena.GreenPiece.BurstAnimation;
 }

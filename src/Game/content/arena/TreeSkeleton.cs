@@ -31,7 +31,7 @@ public static class TreeSkeleton
         Hang(data, right, "footR", sprites.Foot);
         Hang(data, crown, "crown", sprites.Crown);
 
-        AnimationData walk = data.AddAnimation(Arena.WalkingTree.WalkAnimation, StepTime * 2f);
+        AnimationData walk = data.AddAnimation(CandyBlades.Arena.WalkingTree.WalkAnimation, StepTime * 2f);
         float t = StepTime;
         walk.TranslateBone(left).Key(0f, 0f, StepLength, CurveKind.Smooth).Key(t, 0f, -StepLength, CurveKind.Smooth).Key(2 * t, 0f, StepLength);
         walk.TranslateBone(right).Key(0f, 0f, -StepLength, CurveKind.Smooth).Key(t, 0f, StepLength, CurveKind.Smooth).Key(2 * t, 0f, -StepLength);
