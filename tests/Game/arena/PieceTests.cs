@@ -4,6 +4,7 @@ using CandyBlades.Content.Arena;
 using CandyBlades.Fighters;
 using CandyBlades.Match;
 using CandyBlades.Platform;
+using CandyBlades.Tests.Support;
 
 namespace CandyBlades.Tests.Game.Arena;
 
