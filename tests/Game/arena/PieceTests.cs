@@ -14,26 +14,40 @@ public class PieceTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void APieceIsCollectedOnceAndCountsOnlyForThePlayer(bool byPlayer)
+    public void ACollectedPieceCountsOnlyForThePlayer(bool byPlayer)
     {
         using var f = new ArenaFixture();
-        Ninja first = f.AddNinja(new Vector2(3, 3), isPlayer: byPlayer);
-        Ninja second = f.AddNinja(new Vector2(3.4f, 3));
+        Ninja collector = f.AddNinja(new Vector2(3, 3), isPlayer: byPlayer);
         if (!byPlayer) f.Director.player = f.AddNinja(new Vector2(-20, -20));
         f.Scene.Frames(1);
-        int before = first.score + second.score;
         GameObject piece = f.Pools.Spawn(PoolNames.Piece, new Vector3(3.2f, 3, 0), Quaternion.Identity, true, false)!;
 
         f.Scene.Frames(3);
 
         Assert.False(piece.ActiveInHierarchy);
         Assert.Equal(0, f.ActivePieces);
-        // One piece is worth ⌊m × 0.625⌋ points to exactly one of the two ninjas.
-        Assert.Equal((int)(f.Director.minSwordSize / 40f * 0.5f * 50f), first.score + second.score - before);
+        Assert.Equal(PieceWorth(f), collector.score);
+        Assert.True(collector.swordSize > f.Director.minSwordSize);
         Assert.Equal(byPlayer ? 1 : 0, f.Director.playerCollectPieceCount);
         Assert.Equal(byPlayer ? 1 : 0, f.Save.state.collectPieceProgressCount);
         Assert.Equal(0f, piece.GetComponent<Piece>()!.timer);
     }
+
+    [Fact]
+    public void TwoNinjasOnOnePieceShareNothing()
+    {
+        using var f = new ArenaFixture();
+        Ninja a = f.AddNinja(new Vector2(3, 3));
+        Ninja b = f.AddNinja(new Vector2(3.4f, 3));
+        f.Scene.Frames(1);
+        f.Pools.Spawn(PoolNames.Piece, new Vector3(3.2f, 3, 0), Quaternion.Identity, true, false);
+        f.Scene.Frames(3);
+        Assert.Equal(PieceWorth(f), a.score + b.score);
+        Assert.Equal(0, f.ActivePieces);
+    }
+
+    // ⌊m × 0.625⌋ in the game's own single-precision arithmetic.
+    private static int PieceWorth(ArenaFixture f) => (int)(f.Director.minSwordSize / 40f * 0.5f * 50f);
 
     [Fact]
     public void ADeadNinjaLeavesThePieceLying()
