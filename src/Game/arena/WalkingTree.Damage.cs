@@ -20,7 +20,8 @@ public partial class WalkingTree
     public const float BurstMinBoost = 1.2f;
     public const float BurstMaxBoost = 1.5f;
 
-    public static readonly Color DamageColor = new(1f, 0f, 0f, 1f);
+    // A warm red that still lets the green read through, rather than a pure red that turns it black.
+    public static readonly Color DamageColor = new(1f, 0.38f, 0.38f, 1f);
 
     [NotCopied] private WaitSeconds damageColorWait = null!;
     [NotCopied] private RoutineHandle damageColorRoutine;
