@@ -21,7 +21,7 @@ public partial class WalkingTree
     public const float BurstMaxBoost = 1.5f;
 
     // A warm red that still lets the green read through, rather than a pure red that turns it black.
-    public static readonly Color DamageColor = new(1f, 0.38f, 0.38f, 1f);
+    public static readonly Color DamageColor = new(1f, 0.5f, 0.5f, 1f);
 
     [NotCopied] private WaitSeconds damageColorWait = null!;
     [NotCopied] private RoutineHandle damageColorRoutine;
