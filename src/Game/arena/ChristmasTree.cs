@@ -41,6 +41,8 @@ public partial class ChristmasTree : WalkingTree
         base.OnCreate();
         if (health < 1) throw new InvalidOperationException($"The Christmas tree '{GameObject.Name}' needs a health of at least 1, not {health}.");
         bodyCollider = GameObject.GetComponentInChildren<Collider>(includeInactive: true) ?? throw MissingPart("collider");
+        // Death switches the collider's object off, so it must be a child, never the tree itself.
+        if (bodyCollider.GameObject == GameObject) throw MissingPart("collider on a child object");
         initialHealthScale = healthSprite.LocalScale;
         cooldownEndWait = new WaitSeconds(RecoverDelay);
     }

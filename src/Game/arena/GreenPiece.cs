@@ -52,7 +52,6 @@ public abstract partial class GreenPiece : Behaviour
     [NotCopied] public int numberOfPieces;
     [NotCopied] public GameObject?[] pieceList = [];
     [NotCopied] private protected float baseDegree;
-    [NotCopied] private protected float degree;
 
     /// <summary>Pieces a sword kill bursts into.</summary>
     private protected abstract int BurstCount { get; }

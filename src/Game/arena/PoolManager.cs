@@ -93,7 +93,7 @@ public sealed class PoolManager : Behaviour
         Despawn(returninObject);
     }
 
-    internal ObjectPool? GetObjectPool(string poolName)
+    private ObjectPool? GetObjectPool(string poolName)
     {
         for (int i = 0; i < pools.Count; i++)
         {

@@ -13,17 +13,20 @@ public static class ArenaPools
     /// <summary>
     /// Adds the pool manager's object at the scene's root. Call it after the director's object is
     /// made: the pools are built in the manager's creation hook. <paramref name="ninjaTemplate"/> is
-    /// the bot ninja the "Ninja" pool copies.
+    /// the bot ninja the "Ninja" pool copies; <paramref name="populationScale"/> multiplies every
+    /// pool's size (a crowded arena for measuring how cost grows).
     /// </summary>
-    public static PoolManager Build(Scene scene, GameObject ninjaTemplate, int ninjaCount = ArenaTunables.NinjaPoolSize)
+    public static PoolManager Build(Scene scene, GameObject ninjaTemplate, int populationScale = 1)
     {
+        ArgumentOutOfRangeException.ThrowIfLessThan(populationScale, 1);
         GameObject owner = scene.CreateObject("PoolManager");
         PoolManager pools = owner.AddComponent<PoolManager>();
-        pools.pools.Add(new ObjectPool(PoolNames.Piece, PieceTemplate.Build(), ArenaTunables.PiecePoolSize));
-        pools.pools.Add(new ObjectPool(PoolNames.Ninja, ninjaTemplate, ninjaCount));
-        pools.pools.Add(new ObjectPool(PoolNames.LittleGreenPiece, SlimeTemplates.BuildLittle(), ArenaTunables.LittleSlimePoolSize));
-        pools.pools.Add(new ObjectPool(PoolNames.BigGreenPiece, SlimeTemplates.BuildBig(), ArenaTunables.BigSlimePoolSize));
-        pools.pools.Add(new ObjectPool(PoolNames.ChristmasTree, TreeTemplates.BuildChristmasTree(), ArenaTunables.ChristmasTreePoolSize));
+        int k = populationScale;
+        pools.pools.Add(new ObjectPool(PoolNames.Piece, PieceTemplate.Build(), ArenaTunables.PiecePoolSize * k));
+        pools.pools.Add(new ObjectPool(PoolNames.Ninja, ninjaTemplate, ArenaTunables.NinjaPoolSize * k));
+        pools.pools.Add(new ObjectPool(PoolNames.LittleGreenPiece, SlimeTemplates.BuildLittle(), ArenaTunables.LittleSlimePoolSize * k));
+        pools.pools.Add(new ObjectPool(PoolNames.BigGreenPiece, SlimeTemplates.BuildBig(), ArenaTunables.BigSlimePoolSize * k));
+        pools.pools.Add(new ObjectPool(PoolNames.ChristmasTree, TreeTemplates.BuildChristmasTree(), ArenaTunables.ChristmasTreePoolSize * k));
         return pools;
     }
 
