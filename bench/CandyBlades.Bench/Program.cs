@@ -13,10 +13,21 @@ public static class Program
     public static int Main(string[] args)
     {
         var table = new ResultTable();
+        PhysicsRows(table);
         RoutineBench.Run(table);
         SettingsBench.Run(table);
         table.Print(Console.Out);
         return 0;
+    }
+
+    private static void PhysicsRows(ResultTable table)
+    {
+        foreach (int n in new[] { 1_000, 10_000 })
+        {
+            PhysicsBench.Result r = PhysicsBench.Run(n);
+            table.Add($"physics step, {n:N0} moving boxes",
+                $"{Measure.Us(r.MeanStepMicroseconds)} (worst {Measure.Us(r.WorstStepMicroseconds)}), {r.BytesPerStep:0} B, {r.ContactsPerStep:0} contacts, {r.CandidatesPerStep:0} candidates");
+        }
     }
 }
 

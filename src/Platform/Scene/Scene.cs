@@ -120,7 +120,9 @@ public sealed partial class Scene
             if (go.ActiveSelf) Lifecycle.SubtreeActivation(go, active: false);
         }
         IsRunning = false;
-        for (int i = roots.Count - 1; i >= 0; i--) Lifecycle.DestroyObject(roots[i].GameObject);
+        Transform[] all = roots.ToArray();
+        roots.Clear();
+        for (int i = all.Length - 1; i >= 0; i--) Lifecycle.DestroyObject(all[i].GameObject);
         Routines.KillAll();
         Tweens.KillAll();
     }

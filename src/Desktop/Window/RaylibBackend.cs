@@ -1,0 +1,112 @@
+using System.Diagnostics;
+using CandyBlades.Platform;
+using Raylib_cs;
+
+namespace CandyBlades.Desktop;
+
+/// <summary>
+/// The game's window: a resizable 1280×720 window (F11 for fullscreen) that draws each frame into
+/// an off-screen target of the window's size and then shows it, so a capture reads exactly the
+/// frame that was drawn. Input comes from keyboard, mouse and the first gamepad.
+/// </summary>
+public sealed partial class RaylibBackend : IBackend
+{
+    private readonly IGameLog log;
+    private readonly QuadBatch batch = new();
+    private readonly TextureCache textures = new();
+    private readonly TextPainter text;
+    private readonly DrawListPainter painter;
+    private readonly PlaceholderCards cards = new();
+    private readonly FrameStats stats = new();
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private RenderTexture2D target;
+    private bool hasTarget;
+    private double lastFrameSeconds = -1;
+    private int width;
+    private int height;
+    private Ports? ports;
+    private long frames;
+    private bool disposed;
+
+    /// <exception cref="InvalidOperationException">No window can be opened (no display).</exception>
+    public RaylibBackend(IGameLog log, int width = WindowSettings.DefaultWidth, int height = WindowSettings.DefaultHeight)
+    {
+        this.log = log;
+        RequireDisplay();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(width, height, WindowSettings.Title);
+        if (!Raylib.IsWindowReady())
+        {
+            throw new InvalidOperationException(
+                "No window could be opened (is a display available?). Run with --headless to play without one.");
+        }
+        try
+        {
+            Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
+            Raylib.SetExitKey(KeyboardKey.Null);
+            Raylib.SetTargetFPS(WindowSettings.TargetFps);
+            text = new TextPainter(FontLibrary.DefaultPath, FontLibrary.Default);
+            painter = new DrawListPainter(batch, textures, text);
+            Sounds = Sounds.Open(log);
+        }
+        catch
+        {
+            textures.Dispose();
+            Raylib.CloseWindow();
+            throw;
+        }
+    }
+
+    public bool IsHeadless => false;
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>The game's sounds (silent where there is no audio device).</summary>
+    public Sounds Sounds { get; }
+
+    public float BeginFrame(InputState input, ScreenInfo screen)
+    {
+        width = Math.Max(1, Raylib.GetScreenWidth());
+        height = Math.Max(1, Raylib.GetScreenHeight());
+        screen.Resize(width, height);
+        ReadInput(input);
+
+        double now = clock.Elapsed.TotalSeconds;
+        float dt = lastFrameSeconds < 0 ? 1f / WindowSettings.TargetFps : (float)(now - lastFrameSeconds);
+        lastFrameSeconds = now;
+        return dt;
+    }
+
+    // Without an X display the window library crashes the process instead of reporting it.
+    private static void RequireDisplay()
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            throw new InvalidOperationException(
+                "No display is available (DISPLAY is not set), so no window can be opened. Run with --headless, "
+                + "or under a virtual display: xvfb-run -a dotnet run --project src/Desktop.");
+        }
+    }
+
+    public void Dispose()
+    {
+        if (disposed)
+        {
+            return;
+        }
+        disposed = true;
+        if (frames > 0)
+        {
+            log.Info(stats.Summary(frames));
+        }
+        Sounds.Dispose();
+        text.Dispose();
+        textures.Dispose();
+        if (hasTarget)
+        {
+            Raylib.UnloadRenderTexture(target);
+            hasTarget = false;
+        }
+        Raylib.CloseWindow();
+    }
+}

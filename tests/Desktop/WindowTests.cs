@@ -1,0 +1,93 @@
+using System.Diagnostics;
+using CandyBlades.Desktop;
+
+namespace CandyBlades.Tests.Desktop;
+
+/// <summary>The game as a player starts it: the real window under a display, and a headless run in-process.</summary>
+[Collection("Scene")]
+public sealed class WindowTests : IDisposable
+{
+    private static readonly TimeSpan Generous = TimeSpan.FromMinutes(3);
+    private readonly string folder = Directory.CreateTempSubdirectory("CandyBlades-window-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Window_plays_with_the_autopilot_and_writes_a_drawn_frame()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Assert.Fail("This test opens the game's window and needs a display: run the tests under `xvfb-run -a dotnet test`.");
+        }
+        string shot = Path.Combine(folder, "shot.png");
+
+        (int exit, string output) = RunDesktop("--frames", "300", "--screenshot", shot, "--at-frame", "300",
+            "--data-dir", folder, "--seed", "1", "--autopilot");
+
+        Assert.True(exit == 0, $"exit code {exit}; output:\n{output}");
+        Assert.True(File.Exists(shot), $"no screenshot; output:\n{output}");
+        PngProbe.Picture picture = PngProbe.Decode(File.ReadAllBytes(shot));
+        Assert.Equal((1280, 720), (picture.Width, picture.Height));
+        Assert.True(picture.DistinctColours() > 1, "the captured frame is one colour");
+        Assert.Contains("Stopped after 300 frames", File.ReadAllText(Path.Combine(folder, "game.log")));
+    }
+
+    [Fact]
+    public void Headless_run_plays_its_frames_in_process_and_exits_cleanly()
+    {
+        var output = new StringWriter();
+        var error = new StringWriter();
+
+        int exit = Program.Run(["--headless", "--frames", "30", "--seed", "1", "--data-dir", folder], output, error);
+
+        Assert.True(exit == 0, $"exit code {exit}; errors:\n{error}");
+        string log = File.ReadAllText(Path.Combine(folder, "game.log"));
+        Assert.Contains("Starting: seed 1, headless", log);
+        Assert.Contains("Stopped after 30 frames", log);
+    }
+
+    [Fact]
+    public void Headless_run_with_a_screenshot_says_it_is_skipped_and_writes_nothing()
+    {
+        var output = new StringWriter();
+        string shot = Path.Combine(folder, "never.png");
+
+        int exit = Program.Run(["--headless", "--frames", "5", "--screenshot", shot, "--data-dir", folder], output, new StringWriter());
+
+        Assert.Equal(0, exit);
+        Assert.Contains("Headless runs draw nothing", output.ToString());
+        Assert.False(File.Exists(shot));
+    }
+
+    // The host running these tests, so a machine without dotnet on its PATH still finds it.
+    private static string DotnetHost()
+    {
+        string? current = Environment.ProcessPath;
+        return current is not null && Path.GetFileNameWithoutExtension(current) == "dotnet" ? current : "dotnet";
+    }
+
+    private static (int Exit, string Output) RunDesktop(params string[] args)
+    {
+        var start = new ProcessStartInfo(DotnetHost())
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "CandyBlades.Desktop.dll"));
+        foreach (string a in args)
+        {
+            start.ArgumentList.Add(a);
+        }
+        using Process process = Process.Start(start)!;
+        Task<string> stdout = process.StandardOutput.ReadToEndAsync();
+        Task<string> stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(Generous))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail($"the game did not finish within {Generous.TotalMinutes} minutes");
+        }
+        process.WaitForExit();
+        return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+}
