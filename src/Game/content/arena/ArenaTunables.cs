@@ -16,7 +16,7 @@ public static class ArenaTunables
     // Candy: light and draggy, so a burst flies a couple of units and settles.
     public const float PieceMass = 1f;
     public const float PieceDrag = 4f;
-    public const float PieceColliderSize = 0.45f;
+    public const float PieceColliderSize = 0.55f;
 
     // Small slime: drifts slower than a ninja walks (7.5), lunges faster.
     public const float LittleSlimeIdleSpeed = 2f;

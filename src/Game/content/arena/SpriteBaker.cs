@@ -11,7 +11,7 @@ internal static class SpriteBaker
     public const float PixelsPerUnit = 80f;
 
     /// <summary>Pixels per world unit of the candy, which is small beside everything else.</summary>
-    public const float CandyPixelsPerUnit = 120f;
+    public const float CandyPixelsPerUnit = 100f;
 
     public static Sprite Bake(string name, int width, int height, Vector2 pivot, Action<Painter> paint) =>
         Bake(name, width, height, pivot, PixelsPerUnit, paint);
