@@ -25,23 +25,37 @@ public sealed class BotArena : IDisposable
     public const float DecisionRate = 0.25f;
 
     public readonly Scene Scene;
-    public readonly GameManager Director;
-    public readonly AIManager Ai;
-    public readonly Ninja Player;
+    public GameManager Director { get; private set; } = null!;
+    public AIManager Ai { get; private set; } = null!;
+    public Ninja Player { get; private set; } = null!;
 
     private static readonly Lazy<GameObject> BotTemplate = new(BuildBotTemplate);
     private static readonly Lazy<GameObject> TreeTemplate = new(TreeTemplates.BuildWalkingTree);
 
     /// <summary>The pilot brain on the player's ninja, when the arena was built with one.</summary>
-    public readonly Brain? Pilot;
+    public Brain? Pilot { get; private set; }
 
     public BotArena(GameManager.GameMode mode = GameManager.GameMode.CLASSIC, int seed = 7, bool pilot = false)
     {
         Scene = new Scene("bots", SceneServices.ForTests(), seed);
+        try
+        {
+            Build(mode, pilot);
+        }
+        catch
+        {
+            // A failed build must not leave this arena's singletons to the next test.
+            Dispose();
+            throw;
+        }
+    }
+
+    private void Build(GameManager.GameMode mode, bool pilot)
+    {
         Scene.CreateObject("save").AddComponent<SaveManager>();
-        GameObject director = Scene.CreateObject("director");
-        director.SetActive(false);
-        Director = director.AddComponent<GameManager>();
+        GameObject directorObject = Scene.CreateObject("director");
+        directorObject.SetActive(false);
+        Director = directorObject.AddComponent<GameManager>();
         FighterTunables.ApplyTo(Director);
         Director.min_x_position = -Half;
         Director.max_x_position = Half;
