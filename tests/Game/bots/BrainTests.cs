@@ -168,4 +168,65 @@ public class BrainTests
         Assert.Equal(heading, bot.newDirection);
         Assert.False(bot.isRotating);
     }
+
+    [Fact]
+    public void AWanderingBotShiesAwayFromANinjaWithinTen()
+    {
+        using var arena = new BotArena();
+        Brain bot = Quiet(arena.AddBot(new Vector2(0, 0), "Bot"));
+        Ninja near = Quiet(arena.AddBot(new Vector2(3, 4), "Near")).ownerNinja;
+        arena.Scene.Frames(1);
+        bot.ownerNinja.nearestNinja = near;
+        bot.isRotating = false;
+        bot.MovementAI();
+        Assert.True(Vector2.Distance(new Vector2(-0.6f, -0.8f), bot.newDirection) < 1e-4f, $"heading {bot.newDirection}");
+        Assert.Equal(bot.randomRun <= 2, bot.isRotating);
+
+        near.Transform.Position = new Vector3(0, 10, 0);
+        Vector2 heading = bot.newDirection;
+        bot.movementDecisionTimer = 0f;
+        bot.MovementAI();
+        Assert.Equal(heading, bot.newDirection);
+    }
+
+    [Theory]
+    [InlineData(AIState.Farming, 3.9f, true)]
+    [InlineData(AIState.Farming, 4f, false)]
+    [InlineData(AIState.Defending, 2.9f, true)]
+    [InlineData(AIState.Defending, 10f, false)]
+    public void TreesAndSlimesAreFoughtWithinTheirRanges(AIState kind, float distance, bool acts)
+    {
+        using var arena = new BotArena();
+        Brain bot = Quiet(arena.AddBot(new Vector2(0, 0), "Bot"));
+        arena.Scene.Frames(1);
+        Vector2 offset = new(0, distance);
+        if (kind == AIState.Farming) bot.ownerNinja.nearestTree = arena.AddTree(offset).Transform;
+        else bot.ownerNinja.nearestGreenPiece = arena.AddSlime(offset).Transform;
+        bot.newDirection = new Vector2(1, 0);
+        bot.isRotating = false;
+        bot.randomRun = -1f;
+        if (kind == AIState.Farming) bot.HitTree(offset);
+        else bot.DefendAI(offset);
+        Assert.Equal(acts, bot.isRotating);
+        Assert.Equal(acts ? new Vector2(0, 1) : new Vector2(1, 0), bot.newDirection);
+        Assert.Equal(-1f, bot.randomRun); // close enough to strike without a draw
+    }
+
+    [Fact]
+    public void ASlimeThreeOrMoreAwayIsNowAndThenFledWithABlink()
+    {
+        using var arena = new BotArena();
+        int fled = 0;
+        for (int i = 0; i < 40; i++)
+        {
+            Brain bot = Quiet(arena.AddBot(new Vector2(-40 + 2 * i, -30), "Bot" + i));
+            bot.ownerNinja.nearestGreenPiece = arena.AddSlime(new Vector2(-40 + 2 * i, -25)).Transform;
+            bot.DefendAI(new Vector2(0, 5));
+            bool flees = bot.randomRun > 7;
+            Assert.Equal(flees ? new Vector2(0, -1) : new Vector2(0, 1), bot.newDirection);
+            Assert.Equal(flees, bot.ownerNinja.isBlinking);
+            if (flees) fled++;
+        }
+        Assert.InRange(fled, 1, 20);
+    }
 }
