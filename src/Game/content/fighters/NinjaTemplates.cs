@@ -1,0 +1,134 @@
+using System.Numerics;
+using CandyBlades.Content.Skins;
+using CandyBlades.Fighters;
+using CandyBlades.Platform;
+
+namespace CandyBlades.Content.Fighters;
+
+/// <summary>
+/// Builds the ninja objects: the player's ninja in the main scene and the bot template the pool copies.
+/// Layout: the root (Ninja, controller, rigid body; tag "Ninja") → "body" (skeleton) → "handContainer"
+/// → "sword" (sprite, trigger box, Sword); a tagged body collider child; "blinkHeads" with eight
+/// after-images; the trail, glow, name, floating texts, die effect and rank cursor below the root.
+/// </summary>
+public static partial class NinjaTemplates
+{
+    public const int HeadShadowCount = 8;
+    public const float NameCharacterSize = 0.019f;
+    public const float NameFontSize = 28f;
+
+    /// <summary>
+    /// The player's ninja, inactive (a match start switches it on), under <paramref name="parent"/> or
+    /// at the scene's root. The caller wires the controller's interface pieces afterwards:
+    /// blinkCooldownImage, blinkIcon, shootButton, targetEnemyIcon and targetEnemyArrow.
+    /// </summary>
+    public static Ninja BuildPlayerNinja(Scene scene, Transform? parent, Camera gameCamera)
+    {
+        GameObject root = scene.CreateObject("Player", parent);
+        root.SetActive(false);
+        Ninja ninja = Build(root);
+        PlayerController controller = root.AddComponent<PlayerController>();
+        controller.gameCamera = gameCamera;
+        controller.playerNinja = ninja;
+        ninja.pController = controller;
+        controller.initialZoomFactorLandscape = FighterTunables.InitialZoomFactorLandscape;
+        controller.cameraSizeLandscape = FighterTunables.InitialZoomFactorLandscape;
+        controller.flagBonusScoreParticle = NinjaEffects.AddFlagParticles(root.Transform);
+        return ninja;
+    }
+
+    /// <summary>
+    /// The bot ninja as a template outside any scene. Its first activation does not reset it, so it
+    /// already holds a live state: alive, able to swing and blink, at the shortest sword.
+    /// </summary>
+    public static GameObject BuildBotTemplate()
+    {
+        var root = new GameObject("Ninja");
+        Ninja ninja = Build(root);
+        ninja.isDead = false;
+        ninja.canSwingSword = true;
+        ninja.canBlink = true;
+        ninja.blinkCooldown = ninja.initialBlinkTimer;
+        ninja.movementSpeed = FighterTunables.InitialMoveSpeed;
+        ninja.swordSize = FighterTunables.MinSwordSize;
+        return root;
+    }
+
+    private static Ninja Build(GameObject root)
+    {
+        root.Tag = Sword.NinjaTag;
+        Ninja ninja = root.AddComponent<Ninja>();
+        root.AddComponent<RigidBody>();
+        ninja.initialBlinkTimer = FighterTunables.InitialBlinkTimer;
+        ninja.blinkDistance = FighterTunables.BlinkDistance;
+        var shadow = new GameObject("shadow", root.Transform);
+        SpriteRenderer ground = shadow.AddComponent<SpriteRenderer>();
+        ground.Sprite = NinjaArt.GroundShadow;
+        ground.SortingOrder = Orders.Ground;
+        shadow.Transform.LocalPosition = new Vector3(0f, -0.12f, 0f);
+        BuildBody(root, ninja);
+        BuildBodyCollider(root, ninja);
+        BuildBlinkHeads(root, ninja);
+        NinjaTexts.Add(root.Transform, ninja);
+        ninja.dieEffectSprite = NinjaEffects.AddDieEffect(root.Transform);
+        SizeSwordForMinimum(ninja);
+        return ninja;
+    }
+
+    private static void BuildBody(GameObject root, Ninja ninja)
+    {
+        var body = new GameObject("body", root.Transform);
+        SkeletonAnimation skeleton = body.AddComponent<SkeletonAnimation>();
+        skeleton.SkeletonData = NinjaSkeleton.Data;
+        skeleton.InitialSkin = SkinCatalogueData.DefaultSkinName;
+        skeleton.InitialAnimation = NinjaSkeleton.Idle;
+        skeleton.SortingOrder = Orders.Body;
+        ninja.body = body.Transform;
+        ninja.bodyAnimation = skeleton;
+        NinjaSword.Build(body.Transform, ninja);
+    }
+
+    private static void BuildBodyCollider(GameObject root, Ninja ninja)
+    {
+        var holder = new GameObject("bodyCollider", root.Transform) { Tag = Sword.NinjaTag };
+        BoxCollider box = holder.AddComponent<BoxCollider>();
+        float side = NinjaShape.BodyRadius * 1.7f;
+        box.Size = new Vector2(side, side);
+        ninja.bodyCollider = box;
+    }
+
+    private static void BuildBlinkHeads(GameObject root, Ninja ninja)
+    {
+        var heads = new GameObject("blinkHeads", root.Transform);
+        for (int i = 0; i < HeadShadowCount; i++)
+        {
+            var head = new GameObject("head" + i, heads.Transform);
+            SpriteRenderer sprite = head.AddComponent<SpriteRenderer>();
+            sprite.SortingOrder = Orders.AfterImage;
+            HeadShadow shadow = head.AddComponent<HeadShadow>();
+            shadow.ownerNinja = ninja;
+            var eye = new GameObject("eye", head.Transform);
+            SpriteRenderer eyeSprite = eye.AddComponent<SpriteRenderer>();
+            eyeSprite.Sprite = NinjaArt.DefaultSkinEye;
+            eyeSprite.SortingOrder = Orders.AfterImageEye;
+            shadow.jazzEye = eye;
+            head.SetActive(false);
+        }
+        heads.SetActive(false);
+        ninja.blinkHeads = heads;
+    }
+
+    /// <summary>The sword drawn, boxed and trailed at the shortest length, as the sword's reset leaves it.</summary>
+    private static void SizeSwordForMinimum(Ninja ninja)
+    {
+        float l = FighterTunables.MinSwordSize;
+        float c = FighterTunables.SwordColliderOffset;
+        ninja.swordSprite.DrawSize = new Vector2(NinjaShape.BladeWidth, l);
+        ninja.swordGlowSprite.DrawSize = new Vector2(NinjaShape.GlowWidth, l);
+        BoxCollider hit = ninja.swordSprite.GameObject.GetComponent<BoxCollider>()!;
+        hit.Size = new Vector2(NinjaShape.BladeWidth * 1.6f, l - c);
+        hit.Offset = new Vector2(0f, (l + c) * 0.5f);
+        ninja.swordTrail.Transform.LocalPosition = new Vector3(0f, (l + c) * 0.5f, 0f);
+        ninja.swordTrail.StartWidth = l - c - 0.05f;
+    }
+}

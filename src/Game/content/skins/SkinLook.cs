@@ -1,0 +1,35 @@
+using CandyBlades.Platform;
+
+namespace CandyBlades.Content.Skins;
+
+/// <summary>
+/// How one skin looks and how often bots pick it. The default skin is painted in light greys so the
+/// ninja's colour can tint it; every other skin is painted in its own colours.
+/// </summary>
+public sealed record SkinLook(
+    string Name,
+    string Header,
+    bool IsDefault,
+    int Weight,
+    Color Body,
+    Color Second,
+    Color Ear,
+    Color Leg,
+    Color Brow,
+    Color Mask,
+    Color Eye,
+    Color Blade,
+    Color BladeEdge)
+{
+    /// <summary>The colour a ninja wearing this skin shows in its trail, burst and flag.</summary>
+    public Color SkinColor => Body;
+
+    public static SkinLook Coloured(string name, string header, int weight, string body, string second,
+        string mask, string eye, string blade, string bladeEdge)
+    {
+        Color b = Color.FromHex(body);
+        return new SkinLook(name, header, false, weight, b, Color.FromHex(second), b,
+            Art.Palette.Darken(b, 0.18f), Art.Palette.Darken(b, 0.45f), Color.FromHex(mask), Color.FromHex(eye),
+            Color.FromHex(blade), Color.FromHex(bladeEdge));
+    }
+}

@@ -1,0 +1,117 @@
+using System.Numerics;
+using CandyBlades.Match;
+
+namespace CandyBlades.Fighters;
+
+// Where a life starts: the player's search for a quiet spawn point and a bot's head start.
+public partial class Ninja
+{
+    /// <summary>Draws points until one lies 12 from every ninja and slime (7 after 75 tries, anything after 150).</summary>
+    private void SearchSpawnPoint(GameManager gm)
+    {
+        DrawAndMeasure(gm);
+        tryCount = 0;
+        canSpawn = false;
+        while (true)
+        {
+            tryCount++;
+            if (dist < 12) DrawAndMeasure(gm);
+            else canSpawn = true;
+            if (tryCount > 75)
+            {
+                if (dist < 7) DrawAndMeasure(gm);
+                else canSpawn = true;
+                if (tryCount > 150)
+                {
+                    canSpawn = true;
+                    break;
+                }
+            }
+            if (canSpawn) break;
+        }
+    }
+
+    private void DrawAndMeasure(GameManager gm)
+    {
+        newPosition = RandomSpawnPoint(gm);
+        findClosestNinja(newPosition);
+        findClosestGreenPiece(newPosition);
+    }
+
+    /// <summary>Leaves in <c>dist</c> the 2D distance from the point to the nearest ninja, whatever its state.</summary>
+    private void findClosestNinja(Vector2 tempPosition)
+    {
+        List<Ninja> ninjas = Director.ninjas;
+        if (ninjas.Count == 0) return;
+        closestNinjaToSpawn = null;
+        dist = Vector2.Distance(ninjas[0].Transform.Position2D, tempPosition);
+        for (int i = 1; i < ninjas.Count; i++)
+        {
+            float d = Vector2.Distance(ninjas[i].Transform.Position2D, tempPosition);
+            if (d < dist)
+            {
+                dist = d;
+                closestNinjaToSpawn = ninjas[i].Transform;
+            }
+        }
+        closestNinjaToSpawn ??= ninjas[0].Transform;
+    }
+
+    /// <summary>Lowers <c>dist</c> to the 2D distance of any slime closer than it.</summary>
+    private void findClosestGreenPiece(Vector2 tempPosition)
+    {
+        var slimes = Director.greenPieces;
+        for (int i = 0; i < slimes.Count; i++)
+        {
+            float d = Vector2.Distance(slimes[i].Transform.Position2D, tempPosition);
+            if (d < dist) dist = d;
+        }
+    }
+
+    /// <summary>A respawning bot may start with some score, by mode; in team mode it helps the weaker team.</summary>
+    private void GrantHeadStart(GameManager gm)
+    {
+        switch (gm.gameMode)
+        {
+            case GameManager.GameMode.CLASSIC:
+                ClassicHeadStart();
+                break;
+            case GameManager.GameMode.HOLD_THE_FLAG:
+                if (Random.Range(0, 10) <= 4) gainScore(Random.Range(10f, 200f), false, 0);
+                break;
+            case GameManager.GameMode.TEAM when changedGameType:
+                ClassicHeadStart();
+                if (gm.team1Percentage != 0 && gm.team2Percentage != 0)
+                {
+                    gm.CalculatePercentages();
+                    int limit = gm.player.teamId == teamId ? 35 : 45;
+                    if (OwnTeamPercentage(gm) < limit) gainScore(Random.Range(10f, 100f), false, 0);
+                }
+                break;
+            case GameManager.GameMode.TEAM:
+                TeamHeadStart(gm);
+                break;
+        }
+    }
+
+    private void ClassicHeadStart()
+    {
+        if (Random.Range(0, 10) <= 3) gainScore(Random.Range(10f, 100f), false, 0);
+    }
+
+    private void TeamHeadStart(GameManager gm)
+    {
+        int own = OwnTeamPercentage(gm);
+        if (!gm.playerPlayedTeamMode)
+        {
+            int limit = teamId == gm.playerTeamId ? 35 : 45;
+            if (own < limit) gainScore(Random.Range(30f, 80f), false, 0);
+        }
+        else if (own <= 39 && Random.Range(0, 10) <= 1)
+        {
+            gainScore(Random.Range(20f, 40f), false, 0);
+        }
+    }
+
+    private int OwnTeamPercentage(GameManager gm) => teamId == 1 ? gm.team1Percentage : gm.team2Percentage;
+}

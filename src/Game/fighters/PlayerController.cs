@@ -1,0 +1,151 @@
+using System.Numerics;
+using CandyBlades.Match;
+using CandyBlades.Platform;
+
+namespace CandyBlades.Fighters;
+
+/// <summary>
+/// The player's hands on the own ninja: stick to velocity and facing, the attack and blink actions,
+/// survival and flag time, the blink cooldown fill and, holding the flag, the carrier's edge marker.
+/// </summary>
+public partial class PlayerController : Behaviour
+{
+    public static PlayerController? Instance { get; private set; }
+
+    /// <summary>The match camera; it carries the camera follower.</summary>
+    public Camera gameCamera = null!;
+    public Ninja playerNinja = null!;
+
+    /// <summary>Orthographic size at the shortest sword.</summary>
+    public float initialZoomFactorLandscape;
+
+    /// <summary>The wanted orthographic size; the director applies it to the camera every frame.</summary>
+    public float cameraSizeLandscape;
+
+    private float angle;
+    private float horizontalMovement;
+    private float verticalMovement;
+
+    /// <summary>Set while a revive restarts the match: the reset keeps skin and sword.</summary>
+    public bool isStartingFromRevive;
+
+    public Vector2 velocity;
+    public Vector2 direction;
+
+    /// <summary>Last non-zero direction: the facing and the blink's way.</summary>
+    public Vector2 lastDirection;
+
+    private Vector3 cross;
+    private RigidBody rb2D = null!;
+
+    protected override void OnCreate()
+    {
+        rb2D = GetComponent<RigidBody>()
+            ?? throw new InvalidOperationException("The player controller needs a rigid body on its object.");
+        if (Instance is not null && Instance != this)
+        {
+            Destroy(this);
+            return;
+        }
+        Instance = this;
+        targetEnemyIconObject = targetEnemyIcon?.GameObject;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    protected override void OnEnable()
+    {
+        horizontalMovement = 0f;
+        verticalMovement = 0f;
+        lastDirection = new Vector2(0f, -1f);
+        cross = Vector3.Zero;
+        velocity = Vector2.Zero;
+        angle = 0f;
+        if (blinkCooldownImage is not null) blinkCooldownImage.FillAmount = 1f;
+        if (shootButton is not null) shootButton.Enabled = true;
+        cameraSizeLandscape = initialZoomFactorLandscape;
+        if (flagBonusScoreParticle is not null)
+        {
+            flagBonusScoreParticle.GameObject.SetActive(true);
+            flagBonusScoreParticle.Stop();
+        }
+        GameManager gm = GameManager.Instance!;
+        if (gm.gameMode == GameManager.GameMode.HOLD_THE_FLAG)
+        {
+            targetEnemy = gm.ninjaWithFlag?.Transform;
+            isTargettingAnEnemy = true;
+            UpdateEnemyTargetIcon();
+        }
+    }
+
+    protected override void Update()
+    {
+        GameManager gm = GameManager.Instance!;
+        if (playerNinja.isDead)
+        {
+            HideEnemyTargetIcon();
+            return;
+        }
+        float dt = Time.DeltaTime;
+        gm.playerDieTime += dt;
+        if (playerNinja.hasFlag) gm.playerFlagTime += dt;
+        if (Input.GetAction(InputState.Attack)) playerNinja.swingSword();
+        if (Input.GetActionDown(InputState.Blink)) playerNinja.blink();
+        MovementInput();
+        angle = FacingAngle(lastDirection, out cross);
+        playerNinja.body.Rotation = angle;
+        rb2D.Velocity = velocity;
+        if (blinkCooldownImage is not null) blinkCooldownImage.FillAmount = playerNinja.blinkCooldown / playerNinja.initialBlinkTimer;
+        if (gm.gameMode == GameManager.GameMode.HOLD_THE_FLAG && isTargettingAnEnemy) UpdateEnemyTargetIcon();
+    }
+
+    /// <summary>Any deflection of the stick moves at full speed in its direction; swinging or blinking stands still.</summary>
+    private void MovementInput()
+    {
+        if (playerNinja.isSwingingSword || playerNinja.isBlinking)
+        {
+            direction = Vector2.Zero;
+        }
+        else
+        {
+            horizontalMovement = Input.GetAxis(InputState.Horizontal);
+            verticalMovement = Input.GetAxis(InputState.Vertical);
+            direction = Normalized(new Vector2(horizontalMovement, verticalMovement));
+            if (direction != Vector2.Zero) lastDirection = direction;
+        }
+        velocity = direction * playerNinja.movementSpeed;
+    }
+
+    /// <summary>Body angle for a facing: right 90, up 180, left 270, down 360 (the unturned pose).</summary>
+    public static float FacingAngle(Vector2 facing, out Vector3 cross)
+    {
+        float length = facing.Length();
+        float a = length < 1e-15f ? 0f : MathF.Acos(Math.Clamp(facing.X / length, -1f, 1f)) * 180f / MathF.PI;
+        cross = Vector3.Cross(Vector3.UnitX, new Vector3(facing, 0f));
+        if (cross.Z < 0f) a = 360f - a;
+        return a + 90f;
+    }
+
+    private static Vector2 Normalized(Vector2 v)
+    {
+        float length = v.Length();
+        return length > 0.00001f ? v / length : Vector2.Zero;
+    }
+
+    /// <summary>Restores a revived player's score; the kept sword shows again.</summary>
+    public void getPreviousLevel(int score)
+    {
+        playerNinja.score = score;
+        playerNinja.updateSword();
+    }
+
+    /// <summary>The blink button's fill and icon take the ninja's colour.</summary>
+    internal void TintWithNinjaColor(Color color)
+    {
+        if (blinkCooldownImage is not null) blinkCooldownImage.Color = color;
+        if (blinkIcon is not null) blinkIcon.Color = color;
+    }
+}

@@ -1,0 +1,88 @@
+using CandyBlades.Persistence;
+using CandyBlades.Platform;
+
+namespace CandyBlades.Skins;
+
+/// <summary>
+/// One skin of the catalogue: how it unlocks, its thresholds, its look (sprites, colour) and its weight
+/// when a bot draws a random skin. The card that shows it in the skins screen lives on the same object.
+/// </summary>
+public partial class SkinController : Behaviour
+{
+    // Unlock kind and state.
+    public bool isDefaultSkin;
+    public bool isLocked;
+    public bool isLikeFacebookSkin;
+    public bool isFollowTwitterSkin;
+    public bool isYoutubeSkin;
+    public bool isInstagramSkin;
+    public bool isTwoKillSkin;
+    public bool isThreeKillSkin;
+    public bool isFourKillSkin;
+    public bool isFiveKillSkin;
+    public bool isSixKillSkin;
+    public bool isSevenKillSkin;
+    public bool isEightKillSkin;
+    public bool isNineKillSkin;
+    public bool isTenKillSkin;
+    public bool isWatchAdSkin;
+    public bool isHalloweenEventSkin;
+    public bool isChristmasEventSkin;
+
+    /// <summary>Unique name: the key of its saved lock entry and the skeleton skin a ninja wears.</summary>
+    public string skinName = "";
+    public string header = "";
+
+    // The unlock screen's background, the ninja's sword and glow, and the skin's portrait
+    // (the blink's after-image and the advert panel show it).
+    public Sprite? background;
+    public Sprite? swordSprite;
+    public Sprite? swordGlowSprite;
+    public Sprite? adPopupImage;
+
+    /// <summary>The skin's weight when a bot draws a random skin.</summary>
+    public int equipChanceValue;
+
+    /// <summary>The colour of a ninja wearing this skin (the default skin is tinted instead).</summary>
+    public Color skinColor = Color.White;
+
+    /// <summary>Running total of the catalogue's weights up to and including this skin.</summary>
+    public int equipNumberToCheck;
+
+    private readonly Color transparent = new(0, 0, 0, 0);
+
+    /// <summary>Whether this card has finished its first initialisation (set by the card's set-up).</summary>
+    [NotCopied] private bool firstPlay;
+
+    private static SaveManager Save => SaveManager.Instance
+        ?? throw new InvalidOperationException("The skin catalogue needs the save manager in its scene.");
+
+    /// <summary>Wears this skin: stores its name as the equipped one and redraws the other cards.</summary>
+    public void equipSkin()
+    {
+        ShowEquipped();
+        Save.SetEquippedSkinName(skinName);
+        if (!firstPlay) return;
+        List<SkinController> skins = Match.GameManager.Instance!.skinsList;
+        string? equipped = Save.state.equippedSkinName;
+        for (int i = 0; i < skins.Count; i++)
+        {
+            if (!string.Equals(skins[i].skinName, equipped, StringComparison.Ordinal)) skins[i].unEquipSkin();
+        }
+    }
+
+    /// <summary>Redraws the card as not equipped.</summary>
+    public void unEquipSkin() => ShowNotEquipped();
+
+    /// <summary>Unlocks the skin for good and wears it.</summary>
+    public void unlockSkin()
+    {
+        Save.SetSkinStatus(skinName, false);
+        isLocked = false;
+        equipSkin();
+    }
+
+    internal Color Transparent => transparent;
+
+    internal void MarkInitialised() => firstPlay = true;
+}
