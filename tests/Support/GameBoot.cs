@@ -35,10 +35,9 @@ public sealed class GameBoot : IDisposable
         SceneServices? services = null, bool online = true, int frames = 1, string scene = GameScenes.Main,
         Action<GameManager, ISettingsStore>? beforeStart = null)
     {
-        if (GameManager.Instance is not null || Persistence.SaveManager.Instance is not null)
-        {
-            throw new InvalidOperationException("A scene of an earlier test is still loaded: dispose its boot (or unload it) first.");
-        }
+        // A test that failed before unloading its scene must not leak its singletons into this one.
+        GameManager.Instance?.Scene.Unload();
+        Persistence.SaveManager.Instance?.Scene.Unload();
         services ??= SceneServices.ForTests();
         if (now is DateTime at) ((ManualClock)services.Ports.Clock).Now = at;
         ((FixedReachability)services.Ports.Reachability).IsOnline = online;

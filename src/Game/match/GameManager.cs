@@ -78,6 +78,14 @@ public partial class GameManager : Behaviour
         names = new List<string>();
     }
 
+    /// <summary>Registers a director whose object stays switched off, so a test can call single operations.</summary>
+    internal void RegisterWithoutHooks() => Instance = this;
+
+    internal void UnregisterWithoutHooks()
+    {
+        if (Instance == this) Instance = null;
+    }
+
     /// <summary>Raises <see cref="OnGameEnd"/>; the end of the dead-scene routine calls it.</summary>
     private static void RaiseGameEnd() => OnGameEnd?.Invoke();
 

@@ -87,6 +87,7 @@ public class NinjaActivationTests
     public void ABotsFirstActivationKeepsItsTemplateStateAndAModeChangeRecyclesIt()
     {
         using FighterWorld world = FighterWorld.Create();
+        world.Director.pNames.Clear();
         world.Director.pNames.AddRange(["Alpha", "Bravo"]);
         GameObject template = NinjaTemplates.BuildBotTemplate();
         template.Transform.LocalPosition = new Vector3(3f, 4f, 0f);

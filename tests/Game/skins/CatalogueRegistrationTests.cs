@@ -14,6 +14,8 @@ public class CatalogueRegistrationTests
         Scene scene = TestScenes.Empty();
         scene.CreateObject("save").AddComponent<SaveManager>();
         GameManager gm = scene.CreateObject("director").AddComponent<GameManager>();
+        gm.GameObject.SetActive(false);
+        gm.RegisterWithoutHooks();
         GameObject parent = scene.CreateObject("skins");
         foreach (var c in cards)
         {
@@ -49,6 +51,7 @@ public class CatalogueRegistrationTests
         finally
         {
             scene.Unload();
+            gm.UnregisterWithoutHooks();
         }
     }
 
@@ -73,6 +76,7 @@ public class CatalogueRegistrationTests
         finally
         {
             scene.Unload();
+            gm.UnregisterWithoutHooks();
         }
     }
 
@@ -94,6 +98,7 @@ public class CatalogueRegistrationTests
         finally
         {
             scene.Unload();
+            gm.UnregisterWithoutHooks();
         }
     }
 }
