@@ -64,11 +64,31 @@ public sealed partial class RaylibBackend : IBackend
     /// <summary>The game's sounds (silent where there is no audio device).</summary>
     public Sounds Sounds { get; }
 
+    // The game asks for its frame pacing through the screen; apply it when it changes.
+    private int appliedFps = WindowSettings.TargetFps;
+    private bool appliedVSync = true;
+
+    private void ApplyPacing(ScreenInfo screen)
+    {
+        if (screen.TargetFrameRate != appliedFps)
+        {
+            appliedFps = screen.TargetFrameRate;
+            Raylib.SetTargetFPS(appliedFps);
+        }
+        if (screen.VSync != appliedVSync)
+        {
+            appliedVSync = screen.VSync;
+            if (appliedVSync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        }
+    }
+
     public float BeginFrame(InputState input, ScreenInfo screen)
     {
         width = Math.Max(1, Raylib.GetScreenWidth());
         height = Math.Max(1, Raylib.GetScreenHeight());
         screen.Resize(width, height);
+        ApplyPacing(screen);
         ReadInput(input);
 
         double now = clock.Elapsed.TotalSeconds;
