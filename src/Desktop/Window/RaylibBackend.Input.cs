@@ -7,7 +7,7 @@ namespace CandyBlades.Desktop;
 public sealed partial class RaylibBackend
 {
     /// <summary>Action set while the left mouse button is held, for attacks outside the interface.</summary>
-    public const string PointerAttack = "PointerAttack";
+    public const string PointerAttack = InputState.PointerAttack;
 
     private const int Pad = 0;
 

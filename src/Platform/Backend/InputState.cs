@@ -15,6 +15,9 @@ public sealed class InputState
     public const string Blink = "Blink";
     public const string Back = "Back";
 
+    /// <summary>The primary pointer button held; gameplay treats it as an attack when the interface did not take it.</summary>
+    public const string PointerAttack = "PointerAttack";
+
     private readonly Dictionary<string, float> axes = new();
     private readonly Dictionary<string, float> overrides = new();
     private readonly Dictionary<string, ActionState> actions = new();

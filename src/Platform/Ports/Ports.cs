@@ -7,8 +7,9 @@ namespace CandyBlades.Platform;
 public sealed class Ports : IDisposable
 {
     public Ports(IClock clock, GameConfig config, IRemoteSettings remote, IReachability reachability,
-        IAdvertising ads, IHostActivity host, IScreenCapture capture, IGameLog log)
+        IAdvertising ads, IHostActivity host, IScreenCapture capture, IGameLog log, DataFolder? folder = null)
     {
+        Folder = folder;
         Clock = clock;
         Config = config;
         Remote = remote;
@@ -28,13 +29,16 @@ public sealed class Ports : IDisposable
     public IScreenCapture Capture { get; }
     public IGameLog Log { get; }
 
+    /// <summary>The data folder the game keeps its files in (screenshots among them); null when nothing goes to disk.</summary>
+    public DataFolder? Folder { get; }
+
     /// <summary>The services of a desktop run: the system clock, the folder's config, a polled network check.</summary>
     public static Ports Local(DataFolder folder, IGameLog log, IScreenCapture capture)
     {
         var clock = new SystemClock();
         GameConfig config = GameConfig.Load(folder, log);
         return new Ports(clock, config, new LocalRemoteSettings(config), new PolledReachability(config, log),
-            new PlaceholderAdvertising(config), new LocalHostActivity(folder, clock, log), capture, log);
+            new PlaceholderAdvertising(config), new LocalHostActivity(folder, clock, log), capture, log, folder);
     }
 
     /// <summary>
@@ -47,7 +51,7 @@ public sealed class Ports : IDisposable
         GameLog log = folder is null ? GameLog.InMemory() : new GameLog(folder);
         GameConfig config = folder is null ? GameConfig.Empty(log) : GameConfig.Load(folder, log);
         return new Ports(clock, config, new LocalRemoteSettings(config), new FixedReachability(true),
-            new PlaceholderAdvertising(config), new LocalHostActivity(folder, clock, log), new NullScreenCapture(), log);
+            new PlaceholderAdvertising(config), new LocalHostActivity(folder, clock, log), new NullScreenCapture(), log, folder);
     }
 
     public static DateTime TestStart => new(2024, 3, 15, 12, 0, 0, DateTimeKind.Local);

@@ -103,10 +103,15 @@ public sealed partial class Scene
     {
         if (IsRunning) return;
         IsRunning = true;
-        for (int i = 0; i < roots.Count; i++)
+        int i = 0;
+        while (i < roots.Count)
         {
-            GameObject go = roots[i].GameObject;
-            if (go.ActiveSelf) Lifecycle.SubtreeActivation(go, active: true);
+            Transform root = roots[i];
+            if (root.GameObject.ActiveSelf) Lifecycle.SubtreeActivation(root.GameObject, active: true);
+            // A creation hook may remove a root (a second singleton destroying its object): carry on after
+            // this root wherever it now sits, or at the same index when it is gone.
+            if (i < roots.Count && roots[i] == root) i++;
+            else if (roots.IndexOf(root) is int at and >= 0) i = at + 1;
         }
     }
 

@@ -1,0 +1,38 @@
+using CandyBlades.Platform;
+
+namespace CandyBlades.Content.Services;
+
+/// <summary>The services' scene values: the screenshot logo's size and place, and the cross-promotion button.</summary>
+public static class ServicesTunables
+{
+    /// <summary>The logo's size in pixels at the canvas's reference width (1920).</summary>
+    public const int LogoWidth = 482;
+    public const int LogoHeight = 164;
+
+    /// <summary>The logo's lower-left corner from the screenshot's, at the reference width.</summary>
+    public const int LogoPaddingX = 28;
+    public const int LogoPaddingY = 24;
+
+    /// <summary>The wordmark: height of a capital's centre lines, the stroke and outline around them, the gaps.</summary>
+    public const float LetterHeight = 37f;
+    public const float LetterStroke = 12f;
+    public const float LetterOutline = 4f;
+    public const float LetterGap = 1f;
+    public const float LineGap = 10f;
+
+    /// <summary>The cross-promotion button: its size, where it rests (hidden past the left edge) and its height on the menu.</summary>
+    public const float PromotionSize = 132f;
+    public const float PromotionRestX = -220f;
+    public const float PromotionY = 40f;
+
+    public static readonly Color CandyPink = Color.FromHex("#FF5C8D");
+    public static readonly Color Sky = Color.FromHex("#3FB8F5");
+    public static readonly Color Sun = Color.FromHex("#FFC93C");
+    public static readonly Color Mint = Color.FromHex("#37D39A");
+    public static readonly Color Grape = Color.FromHex("#8A63FF");
+    public static readonly Color Cream = Color.FromHex("#FFF6E6");
+    public static readonly Color Ink = Color.FromHex("#2A1E3F");
+
+    /// <summary>The translucent plate behind the logo, so it reads on any floor.</summary>
+    public static readonly Color Plate = new(Ink.R, Ink.G, Ink.B, 0.55f);
+}

@@ -1,0 +1,48 @@
+using CandyBlades.Content.Services;
+using CandyBlades.Platform;
+using CandyBlades.Services;
+using CandyBlades.Tests.Support;
+
+namespace CandyBlades.Tests.Game.Services;
+
+[Collection("Scene")]
+public class ServicesContentTests
+{
+    [Fact]
+    public void TheBuiltServicesStampTheLogoOnAShareImageAndKeepThePromotionOutOfSight()
+    {
+        var rig = new ServicesRig(capture: new NullScreenCapture(1280, 720));
+        var scene = rig.NewScene();
+        Canvas canvas = scene.CreateUiObject("Canvas").AddComponent<Canvas>();
+        AdsManager ads = ServicesContent.AddAdsManager(scene);
+        CaptureScreenshot shots = ServicesContent.AddScreenshotService(scene, canvas);
+        CrossPromotionButton promotion = ServicesContent.AddCrossPromotionButton(canvas.RectTransform);
+        scene.Start();
+        try
+        {
+            scene.Frames(10);
+            Assert.Same(ads, AdsManager._instance);
+            shots.TakeScreenshot();
+            scene.Frames(1);
+            shots.CreateScreenshotwithLogo(forSkin: false);
+
+            // 1280 / 1920 of the design size and paddings, truncated.
+            Image logo = shots.iconTexture!;
+            Assert.Equal((ServicesTunables.LogoWidth * 2 / 3, ServicesTunables.LogoHeight * 2 / 3), (logo.Width, logo.Height));
+            Assert.Equal((18, 16), (shots.iconPaddingX, shots.iconPaddingY));
+            Image shot = shots.ScreenshotWithLogoForShareTexture!;
+            Assert.False(shot.IsOneColour());
+            Assert.Equal(Color.Black, shot.GetPixel(17, 719 - 16));
+
+            RectTransform button = promotion.GameObject.GetRectTransform();
+            Assert.True(button.AnchoredX + ServicesTunables.PromotionSize <= 0f);
+            promotion.CrossPromotionHandler_OnCrossPromotionSuccess(new Image(32, 32));
+            scene.Frames(40);
+            Assert.Equal(CrossPromotionButton.EndX, button.AnchoredX);
+        }
+        finally
+        {
+            scene.Unload();
+        }
+    }
+}
