@@ -87,7 +87,9 @@ public class NinjaActivationTests
     public void ABotsFirstActivationKeepsItsTemplateStateAndAModeChangeRecyclesIt()
     {
         using FighterWorld world = FighterWorld.Create();
-        world.Director.pNames.AddRange(["Alpha", "Bravo"]);
+        List<string> names = world.Director.pNames;
+        names.Clear();
+        names.AddRange(["Alpha", "Bravo"]);
         GameObject template = NinjaTemplates.BuildBotTemplate();
         template.Transform.LocalPosition = new Vector3(3f, 4f, 0f);
         Ninja bot = world.Scene.Instantiate(template).GetComponent<Ninja>()!;

@@ -9,11 +9,14 @@ namespace CandyBlades.Tests.Game.Skins;
 [Collection("Scene")]
 public class CatalogueRegistrationTests
 {
+    /// <summary>A loaded save record and cards under a parent; the director stays switched off, so only the registration runs.</summary>
     private static (Scene Scene, GameManager Director, SaveManager Save) Catalogue(params (string Name, int Weight, bool IsDefault, int Ads, bool Halloween)[] cards)
     {
         Scene scene = TestScenes.Empty();
         scene.CreateObject("save").AddComponent<SaveManager>();
-        GameManager gm = scene.CreateObject("director").AddComponent<GameManager>();
+        GameObject director = scene.CreateObject("director");
+        director.SetActive(false);
+        GameManager gm = director.AddComponent<GameManager>();
         GameObject parent = scene.CreateObject("skins");
         foreach (var c in cards)
         {
