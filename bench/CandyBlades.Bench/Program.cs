@@ -13,6 +13,7 @@ public static class Program
     public static int Main(string[] args)
     {
         var table = new ResultTable();
+        GameFrameBench.Run(table);
         PhysicsRows(table);
         RoutineBench.Run(table);
         SettingsBench.Run(table);

@@ -9,6 +9,12 @@ public sealed class ScreenInfo
     /// <summary>The part of the screen free of notches and rounded corners; the whole screen on the desktop.</summary>
     public RectF SafeArea => new(0, 0, Width, Height);
 
+    /// <summary>Whether the game asks the window to wait for the display's refresh; a window backend reads it each frame.</summary>
+    public bool VSync { get; set; }
+
+    /// <summary>Frames per second the game asks the window to hold; 0 leaves the rate free.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
     public void Resize(int width, int height)
     {
         Width = Math.Max(1, width);

@@ -87,9 +87,8 @@ public class NinjaActivationTests
     public void ABotsFirstActivationKeepsItsTemplateStateAndAModeChangeRecyclesIt()
     {
         using FighterWorld world = FighterWorld.Create();
-        List<string> names = world.Director.pNames;
-        names.Clear();
-        names.AddRange(["Alpha", "Bravo"]);
+        world.Director.pNames.Clear();
+        world.Director.pNames.AddRange(["Alpha", "Bravo"]);
         GameObject template = NinjaTemplates.BuildBotTemplate();
         template.Transform.LocalPosition = new Vector3(3f, 4f, 0f);
         Ninja bot = world.Scene.Instantiate(template).GetComponent<Ninja>()!;

@@ -44,6 +44,8 @@ public class SaveManagerSceneTests
         var scene = new CandyBlades.Platform.Scene("main", new SceneServices(new MemoryStore(), new ListLog(), Ports.ForTests()));
         SaveManager manager = scene.CreateObject("save").AddComponent<SaveManager>();
         GameManager director = scene.CreateObject("director").AddComponent<GameManager>();
+        director.GameObject.SetActive(false);
+        director.RegisterWithoutHooks();
         director.activeGameEvent = gameEvent;
         try
         {
@@ -56,6 +58,7 @@ public class SaveManagerSceneTests
         finally
         {
             scene.Unload();
+            director.UnregisterWithoutHooks();
         }
     }
 }

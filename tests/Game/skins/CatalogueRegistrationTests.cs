@@ -9,14 +9,13 @@ namespace CandyBlades.Tests.Game.Skins;
 [Collection("Scene")]
 public class CatalogueRegistrationTests
 {
-    /// <summary>A loaded save record and cards under a parent; the director stays switched off, so only the registration runs.</summary>
     private static (Scene Scene, GameManager Director, SaveManager Save) Catalogue(params (string Name, int Weight, bool IsDefault, int Ads, bool Halloween)[] cards)
     {
         Scene scene = TestScenes.Empty();
         scene.CreateObject("save").AddComponent<SaveManager>();
-        GameObject director = scene.CreateObject("director");
-        director.SetActive(false);
-        GameManager gm = director.AddComponent<GameManager>();
+        GameManager gm = scene.CreateObject("director").AddComponent<GameManager>();
+        gm.GameObject.SetActive(false);
+        gm.RegisterWithoutHooks();
         GameObject parent = scene.CreateObject("skins");
         foreach (var c in cards)
         {
@@ -52,6 +51,7 @@ public class CatalogueRegistrationTests
         finally
         {
             scene.Unload();
+            gm.UnregisterWithoutHooks();
         }
     }
 
@@ -76,6 +76,7 @@ public class CatalogueRegistrationTests
         finally
         {
             scene.Unload();
+            gm.UnregisterWithoutHooks();
         }
     }
 
@@ -97,6 +98,7 @@ public class CatalogueRegistrationTests
         finally
         {
             scene.Unload();
+            gm.UnregisterWithoutHooks();
         }
     }
 }

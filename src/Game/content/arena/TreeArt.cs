@@ -1,0 +1,81 @@
+using System.Numerics;
+using CandyBlades.Content.Art;
+using CandyBlades.Platform;
+
+namespace CandyBlades.Content.Arena;
+
+/// <summary>
+/// The training trees seen from above, front towards the bottom of each picture: a round leafy
+/// crown with blossoms over a stubby trunk and two little feet, and a decorated fir with a star
+/// for the Christmas event, plus the fir's burst. Baked once per run.
+/// </summary>
+public static class TreeArt
+{
+    public const int CrownSize = 190;
+    public const int FirSize = 204;
+    private static readonly Color Leaf = Color.FromHex("#58C94A");
+    private static readonly Color Bark = Color.FromHex("#A86A3D");
+
+    private static readonly Lazy<TreeSprites> WalkingSprites = new(() => new TreeSprites(
+        SpriteBaker.Bake("tree-crown", CrownSize, CrownSize, Crown),
+        SpriteBaker.Bake("tree-trunk", 44, 40, p => Trunk(p, 44, 40)),
+        SpriteBaker.Bake("tree-foot", 36, 30, Foot)));
+
+    private static readonly Lazy<TreeSprites> FirSprites = new(() => new TreeSprites(
+        SpriteBaker.Bake("fir-crown", FirSize, FirSize, FirArt.Fir),
+        SpriteBaker.Bake("fir-trunk", 44, 40, p => Trunk(p, 44, 40)),
+        WalkingSprites.Value.Foot));
+
+    private static readonly Lazy<Sprite> FirBurstSprite = new(() =>
+        SpriteBaker.Bake("fir-burst", 200, 170, new Vector2(0.5f, 0.15f), FirArt.Burst));
+
+    public static TreeSprites Walking => WalkingSprites.Value;
+    public static TreeSprites Christmas => FirSprites.Value;
+
+    /// <summary>The Christmas tree's burst, pointing up the picture (away from the killer once turned).</summary>
+    public static Sprite FirBurst => FirBurstSprite.Value;
+
+    internal static IEnumerable<Sprite> All =>
+        [Walking.Crown, Walking.Trunk, Walking.Foot, Christmas.Crown, FirBurst];
+
+    private static void Crown(Painter p)
+    {
+        float c = CrownSize * 0.5f;
+        p.Fill(new CircleShape(c + 4, c + 6, c - 10), new Color(0f, 0.15f, 0f, 0.25f));
+        Color rim = Palette.Darken(Leaf, 0.15f);
+        for (int i = 0; i < 9; i++)
+        {
+            float a = i / 9f * MathF.Tau;
+            p.FillOutlined(new CircleShape(c + MathF.Cos(a) * 56, c + MathF.Sin(a) * 56, 32), rim, 4f);
+        }
+        p.FillOutlined(new CircleShape(c, c, 66), Brush.Radial(new Vector2(c - 22, c - 26), 90,
+            Palette.Lighten(Leaf, 0.35f), Leaf), Palette.OutlineOf(Leaf), 4f);
+        for (int i = 0; i < 5; i++)
+        {
+            float a = i / 5f * MathF.Tau + 0.4f;
+            p.Fill(new CircleShape(c + MathF.Cos(a) * 34, c + MathF.Sin(a) * 34, 16), Palette.Lighten(Leaf, 0.2f));
+        }
+        p.Fill(new EllipseShape(c - 28, c - 32, 18, 11), new Color(1, 1, 1, 0.35f));
+        Span<Vector2> blossoms = [new(c + 40, c - 50), new(c - 58, c + 10), new(c + 18, c + 52), new(c + 60, c + 22), new(c - 30, c - 64), new(c - 20, c + 40)];
+        foreach (Vector2 b in blossoms)
+        {
+            for (int k = 0; k < 5; k++)
+            {
+                float a = k / 5f * MathF.Tau;
+                p.Fill(new CircleShape(b.X + MathF.Cos(a) * 5, b.Y + MathF.Sin(a) * 5, 4.5f), Color.FromHex("#FF9EC4"));
+            }
+            p.Fill(new CircleShape(b.X, b.Y, 3.5f), Color.FromHex("#FFE066"));
+        }
+    }
+
+    private static void Trunk(Painter p, int w, int h) =>
+        p.FillOutlined(new RoundedRectShape(4, 2, w - 8, h - 4, 12), Brush.Linear(new Vector2(4, 0), Palette.Lighten(Bark, 0.2f),
+            new Vector2(w - 4, 0), Palette.Darken(Bark, 0.1f)), Palette.OutlineOf(Bark), 3f);
+
+    private static void Foot(Painter p)
+    {
+        p.FillOutlined(new EllipseShape(18, 15, 15, 12), Brush.Radial(new Vector2(13, 11), 18, Palette.Lighten(Bark, 0.3f), Bark),
+            Palette.OutlineOf(Bark), 3f);
+        for (int i = -1; i <= 1; i++) p.Fill(new CircleShape(18 + i * 7, 24, 2.5f), Palette.Darken(Bark, 0.25f));
+    }
+}

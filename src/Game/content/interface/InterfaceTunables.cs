@@ -1,0 +1,26 @@
+using System.Numerics;
+
+namespace CandyBlades.Content.Interface;
+
+/// <summary>The interface's layout values: the reference size, text sizes, and the menus' main measures.</summary>
+public static class InterfaceTunables
+{
+    public static readonly Vector2 ReferenceResolution = new(1920f, 1080f);
+
+    /// <summary>Longest name the player can type; the scoreboard shortens names past 12 characters.</summary>
+    public const int NameCharacterLimit = 16;
+
+    public const int PlayButtonWidth = 460;
+    public const int PlayButtonHeight = 150;
+    public const float PlayLabelSize = 84f;
+    public const int NameFieldWidth = 620;
+    public const int NameFieldHeight = 110;
+    public const float LabelSize = 42f;
+    public const float HintSize = 32f;
+
+    public const int AttackButtonSize = 250;
+    public const int BlinkButtonSize = 180;
+    public const int JoystickSize = 320;
+    public const int JoystickKnobSize = 140;
+    public const int LeaderboardRows = 4;
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using CandyBlades.Content.Fighters;
+using CandyBlades.Content.Interface;
+using CandyBlades.Content.Services;
+using CandyBlades.Content.Skins;
+using CandyBlades.Fighters;
+using CandyBlades.Match;
+using CandyBlades.Persistence;
+using CandyBlades.Platform;
+
+namespace CandyBlades.Content.Match;
+
+/// <summary>
+/// The main scene, in the order its creation hooks must run: the save manager, the director, the
+/// arena, the camera, the player's ninja, the skin catalogue, the after-image parent, the interface,
+/// then the advert and screenshot services.
+/// </summary>
+public static class MainSceneBuilder
+{
+    public const float CameraDepth = -10f;
+
+    public static void Build(Scene scene, GameOptions options)
+    {
+        scene.CreateObject("SaveManager").AddComponent<SaveManager>();
+        GameManager gm = scene.CreateObject("GameManager").AddComponent<GameManager>();
+        MatchTunables.ApplyTo(gm);
+        FighterTunables.ApplyTo(gm);
+        gm.eventOverride = GameManager.ParseEventOverride(options.EventOverride);
+        gm.modeOverride = ParseMode(options.Mode);
+
+        ArenaBuilder.Build(scene, MatchTunables.ArenaHalfSize);
+        Camera camera = BuildCamera(scene);
+        Ninja player = NinjaTemplates.BuildPlayerNinja(scene, null, camera);
+        gm.player = player;
+        gm.playerController = player.GetComponent<PlayerController>()
+            ?? throw new InvalidOperationException("The player's ninja was built without its controller.");
+        GameObject skins = scene.CreateObject("Skins");
+        SkinCatalogueContent.Build(skins.Transform);
+        gm.skinsParent = skins.Transform;
+        gm.idleBlinkHeadsParent = scene.CreateObject("IdleBlinkHeads").Transform;
+
+        InGameControls controls = InterfaceCanvas.Build(scene, gm);
+        WireControls(gm.playerController, player, controls);
+        ServicesContent.AddAdsManager(scene);
+        ServicesContent.AddScreenshotService(scene, gm.UICanvasLandscape.GetComponent<Canvas>()!);
+        if (options.Autopilot) scene.CreateObject("Autopilot").AddComponent<Autopilot>();
+    }
+
+    private static Camera BuildCamera(Scene scene)
+    {
+        GameObject go = scene.CreateObject("Main Camera");
+        go.Transform.LocalPosition = new Vector3(0f, 0f, CameraDepth);
+        Camera camera = go.AddComponent<Camera>();
+        camera.IsMain = true;
+        camera.BackgroundColor = ArenaArt.Outside;
+        go.AddComponent<Follow2DCamera>();
+        return camera;
+    }
+
+    private static void WireControls(PlayerController controller, Ninja player, InGameControls controls)
+    {
+        controller.blinkCooldownImage = controls.BlinkCooldown;
+        controller.blinkIcon = controls.BlinkIcon;
+        controller.shootButton = controls.Attack;
+        controller.targetEnemyIcon = controls.FlagMarker;
+        controller.targetEnemyArrow = controls.FlagMarkerArrow;
+        controls.AttackPress.OnPress.AddListener(player.swingSword);
+        controls.BlinkPress.OnPress.AddListener(player.blink);
+    }
+
+    /// <summary>"classic", "flag" or "team" as the command line gives it; null or empty keeps the saved mode.</summary>
+    public static GameManager.GameMode? ParseMode(string? name)
+    {
+        if (string.IsNullOrWhiteSpace(name)) return null;
+        return name.Trim().ToLowerInvariant() switch
+        {
+            "classic" => GameManager.GameMode.CLASSIC,
+            "flag" => GameManager.GameMode.HOLD_THE_FLAG,
+            "team" => GameManager.GameMode.TEAM,
+            _ => throw new ArgumentException($"Unknown mode '{name}': use classic, flag or team.", nameof(name)),
+        };
+    }
+}

@@ -1,0 +1,84 @@
+using CandyBlades.Platform;
+
+namespace CandyBlades.Match;
+
+// The frame update: scoreboard, team bars, screenshot button, camera target and size, advert-skin
+// countdown, screenshot flash, reachability and the back key, in that order.
+public partial class GameManager
+{
+    /// <summary>Seconds a match must have lasted before the screenshot button slides in.</summary>
+    private const float ScreenshotButtonDelay = 3f;
+
+    protected override void Update()
+    {
+        printScores();
+        if (gameMode == GameMode.TEAM) SetTeamModeBars();
+        if (!player.isDead && playerDieTime > ScreenshotButtonDelay && !screenShotButtonOpened)
+        {
+            screenShotButtonOpened = true;
+            StartRoutine(takeScreenshotButtonMover(true));
+        }
+        UpdateCameraTarget();
+        playerController.gameCamera.OrthographicSize = playerController.cameraSizeLandscape;
+        UpdateSkinAdCountdown();
+        UpdateScreenshotFlash();
+        ChangeMobileNetworkStatus(Scene.Ports.Reachability.IsOnline);
+        UpdateBackButton();
+    }
+
+    private void UpdateCameraTarget()
+    {
+        if (follow2DCamera is null) return;
+        if (player.GameObject.ActiveSelf)
+        {
+            follow2DCamera.target = player.Transform;
+            return;
+        }
+        cameraChangeTargetTimer -= Time.DeltaTime;
+        if (cameraChangeTargetTimer <= 0f)
+        {
+            cameraChangeTargetTimer = cameraChangeTargetCooldown;
+            // The last entry is the player's ninja and is never watched; with no bots the camera stays put.
+            int bots = ninjas.Count - 1;
+            if (bots > 0)
+            {
+                cameraRandomTarget = ninjas[Random.Range(0, bots)];
+                follow2DCamera.target = cameraRandomTarget.Transform;
+            }
+        }
+        if (cameraRandomTarget is not null && cameraRandomTarget.isDead) cameraChangeTargetTimer = 0f;
+    }
+
+    private void ChangeMobileNetworkStatus(bool newStatus)
+    {
+        if (newStatus == hasInternetConnection) return;
+        hasInternetConnection = newStatus;
+        OnMobileNetworkChanged?.Invoke(newStatus);
+    }
+
+    /// <summary>Two presses of the back key within <see cref="backButtonCooldown"/> seconds quit; one does nothing.</summary>
+    private void UpdateBackButton()
+    {
+        if (Input.GetActionDown(InputState.Back))
+        {
+            if (backButtonPressed)
+            {
+                Scene.Host?.Quit();
+            }
+            else
+            {
+                backButtonPressed = true;
+                backButtonTimer = 0f;
+            }
+        }
+        if (backButtonTimer < backButtonCooldown)
+        {
+            backButtonTimer += Time.DeltaTime;
+            if (backButtonTimer >= backButtonCooldown)
+            {
+                backButtonTimer = backButtonCooldown;
+                backButtonPressed = false;
+            }
+        }
+    }
+}
