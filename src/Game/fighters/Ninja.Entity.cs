@@ -1,3 +1,4 @@
+using CandyBlades.Arena;
 using CandyBlades.Match;
 using CandyBlades.Platform;
 using CandyBlades.Skins;
@@ -95,9 +96,14 @@ public partial class Ninja
         Recycle(GameObject);
     }
 
-    /// <summary>Puts a ninja back through the pool: off and straight back on, so its activation hook resets it.</summary>
+    /// <summary>Puts a ninja back through the pool, which switches it off and straight back on, so its activation hook resets it.</summary>
     private static void Recycle(GameObject ninja)
     {
+        if (PoolManager.Instance is { } pool)
+        {
+            pool.Despawn(ninja);
+            return;
+        }
         ninja.SetActive(false);
         ninja.SetActive(true);
     }

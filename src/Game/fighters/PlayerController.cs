@@ -92,7 +92,7 @@ public partial class PlayerController : Behaviour
         float dt = Time.DeltaTime;
         gm.playerDieTime += dt;
         if (playerNinja.hasFlag) gm.playerFlagTime += dt;
-        if (Input.GetAction(InputState.Attack)) playerNinja.swingSword();
+        if (WantsAttack()) playerNinja.swingSword();
         if (Input.GetActionDown(InputState.Blink)) playerNinja.blink();
         MovementInput();
         angle = FacingAngle(lastDirection, out cross);
@@ -101,6 +101,10 @@ public partial class PlayerController : Behaviour
         if (blinkCooldownImage is not null) blinkCooldownImage.FillAmount = playerNinja.blinkCooldown / playerNinja.initialBlinkTimer;
         if (gm.gameMode == GameManager.GameMode.HOLD_THE_FLAG && isTargettingAnEnemy) UpdateEnemyTargetIcon();
     }
+
+    /// <summary>The attack key or button, or the pointer held anywhere the interface did not take it.</summary>
+    private bool WantsAttack() =>
+        Input.GetAction(InputState.Attack) || (Input.GetAction(InputState.PointerAttack) && !Scene.Ui.IsPointerCaptured);
 
     /// <summary>Any deflection of the stick moves at full speed in its direction; swinging or blinking stands still.</summary>
     private void MovementInput()

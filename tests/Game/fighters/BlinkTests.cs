@@ -9,9 +9,10 @@ namespace CandyBlades.Tests.Game.Fighters;
 [Collection("Scene")]
 public class BlinkTests
 {
-    private static FighterWorld Started(Vector3 at, Vector2 facing)
+    private static FighterWorld Started(Vector3 at, Vector2 facing, string? skin = null)
     {
         FighterWorld world = FighterWorld.Create();
+        if (skin is not null) world.Save.SetEquippedSkinName(skin);
         world.StartMatch();
         world.Player.Transform.Position = at;
         world.Controller.lastDirection = facing;
@@ -45,10 +46,12 @@ public class BlinkTests
         Assert.Equal(ninja.initialBlinkTimer, ninja.blinkCooldown);
     }
 
-    [Fact]
-    public void AfterImagesDropDuringTheMoveAndTwiceAfterItThenFadeBackUnderTheNinja()
+    [Theory]
+    [InlineData("jazz", true)]
+    [InlineData("mint", false)]
+    public void AfterImagesDropDuringTheMoveAndTwiceAfterItThenFadeBackUnderTheNinja(string skin, bool tinted)
     {
-        using FighterWorld world = Started(Vector3.Zero, new Vector2(0f, -1f));
+        using FighterWorld world = Started(Vector3.Zero, new Vector2(0f, -1f), skin);
         Ninja ninja = world.Player;
         ninja.blink();
         world.Run(FighterTunables.BlinkAnimTime);
@@ -59,8 +62,8 @@ public class BlinkTests
         HeadShadow first = ninja.headShadowList[0];
         SpriteRenderer sprite = first.GetComponent<SpriteRenderer>()!;
         Assert.Same(ninja.equippedSkin!.adPopupImage, sprite.Sprite);
-        Assert.Equal(ninja.ninjaColor.WithAlpha(sprite.Color.A), sprite.Color);
-        Assert.True(first.jazzEye.ActiveSelf);
+        Assert.Equal((tinted ? ninja.ninjaColor : Color.White).WithAlpha(sprite.Color.A), sprite.Color);
+        Assert.Equal(tinted, first.jazzEye.ActiveSelf);
         Assert.InRange(sprite.Color.A, 0f, 0.5f);
 
         world.Run(FighterTunables.HeadShadowFadeOutTime + 0.1f);

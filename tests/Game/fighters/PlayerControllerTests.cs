@@ -82,4 +82,26 @@ public class PlayerControllerTests
         Assert.Equal(world.Player.blinkCooldown / world.Player.initialBlinkTimer, fill, 3);
         Assert.InRange(fill, 0.3f, 0.5f);
     }
+    [Fact]
+    public void ThePointerHeldOverTheArenaAttacksButNotOverTheInterface()
+    {
+        using FighterWorld world = FighterWorld.Create();
+        world.Director.startGame();
+        world.Run(0.1f);
+        InputState input = world.Scene.Input;
+        RectF stick = world.Director.joyStick.GameObject.GetRectTransform().ScreenRect;
+        Vector2 centre = new(stick.X + stick.Width * 0.5f, world.Scene.Screen.Height - (stick.Y + stick.Height * 0.5f));
+        input.SetPointer(centre, true);
+        input.SetAction(InputState.PointerAttack, true);
+        world.Scene.Frames(1);
+        Assert.False(world.Player.isSwingingSword);
+
+        input.SetPointer(centre, false);
+        input.SetAction(InputState.PointerAttack, false);
+        world.Scene.Frames(1);
+        input.SetPointer(new Vector2(world.Scene.Screen.Width * 0.5f, world.Scene.Screen.Height * 0.3f), true);
+        input.SetAction(InputState.PointerAttack, true);
+        world.Scene.Frames(1);
+        Assert.True(world.Player.isSwingingSword);
+    }
 }
