@@ -16,6 +16,7 @@ public static class Program
         GameFrameBench.Run(table);
         PhysicsRows(table);
         RoutineBench.Run(table);
+        SaveBench.Run(table);
         SettingsBench.Run(table);
         table.Print(Console.Out);
         return 0;
