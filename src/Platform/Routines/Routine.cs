@@ -7,7 +7,9 @@ public sealed class Routine
 {
     internal enum WaitKind { Frame, Seconds, RealSeconds, Until, While, Other, EndOfFrame }
 
-    internal readonly List<IEnumerator> Stack = new(2);
+    /// <summary>The iterator that runs now; the ones it was yielded from wait in <see cref="Parents"/>.</summary>
+    internal IEnumerator? Top;
+    internal readonly List<IEnumerator> Parents = new(0);
     internal Behaviour? Owner;
     internal int Generation;
     internal bool Alive;
@@ -24,7 +26,8 @@ public sealed class Routine
         Alive = false;
         Owner?.Routines.Remove(this);
         Owner = null;
-        Stack.Clear();
+        Top = null;
+        Parents.Clear();
         Condition = null;
         Other = default;
     }

@@ -33,7 +33,7 @@ public sealed class RoutineScheduler
         Routine r = pool.Count > 0 ? pool.Pop() : new Routine();
         r.Alive = true;
         r.Owner = owner;
-        r.Stack.Add(body);
+        r.Top = body;
         owner.Routines.Add(r);
         running.Add(r);
         var handle = new RoutineHandle(r);
@@ -90,12 +90,13 @@ public sealed class RoutineScheduler
     {
         while (r.Alive)
         {
-            IEnumerator top = r.Stack[^1];
+            IEnumerator top = r.Top!;
             if (!top.MoveNext())
             {
                 if (!r.Alive) break;
-                r.Stack.RemoveAt(r.Stack.Count - 1);
-                if (r.Stack.Count == 0) { r.Kill(); break; }
+                if (r.Parents.Count == 0) { r.Kill(); break; }
+                r.Top = r.Parents[^1];
+                r.Parents.RemoveAt(r.Parents.Count - 1);
                 continue;
             }
             if (!r.Alive) break;
@@ -111,7 +112,8 @@ public sealed class RoutineScheduler
             }
             if (current is IEnumerator nested)
             {
-                r.Stack.Add(nested);
+                r.Parents.Add(top);
+                r.Top = nested;
                 continue;
             }
             if (SetWait(r, current)) break;
