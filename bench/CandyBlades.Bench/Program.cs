@@ -54,7 +54,9 @@ public static class Measure
 {
     public static (double MeanUs, double WorstUs, double BytesPerRun) Repeat(int warmup, int runs, Action action)
     {
-        for (int i = 0; i < warmup; i++) action();
+        // Warm up by count and for at least a second, so the runtime's optimising compiler has run.
+        var warm = Stopwatch.StartNew();
+        for (int i = 0; i < warmup || warm.ElapsedMilliseconds < 1000; i++) action();
         long before = GC.GetAllocatedBytesForCurrentThread();
         double worst = 0;
         var total = Stopwatch.StartNew();

@@ -15,6 +15,10 @@ public sealed class RoutineScheduler
     private long phase;
     private bool anyDead;
 
+    // Routines that yielded an end-of-frame wait; the end-of-frame pass visits only these.
+    private List<Routine> endOfFrameNext = new();
+    private List<Routine> endOfFrame = new();
+
     internal RoutineScheduler(GameTime time, IGameLog log)
     {
         this.time = time;
@@ -66,16 +70,17 @@ public sealed class RoutineScheduler
         Compact();
     }
 
-    /// <summary>Resumes the routines that wait for the end of the frame.</summary>
+    /// <summary>Resumes the routines that wait for the end of the frame (only those, from their own list).</summary>
     internal void EndOfFramePhase()
     {
         long current = ++phase;
-        for (int i = 0; i < running.Count; i++)
+        (endOfFrame, endOfFrameNext) = (endOfFrameNext, endOfFrame);
+        for (int i = 0; i < endOfFrame.Count; i++)
         {
-            Routine r = running[i];
-            if (!r.Alive) { anyDead = true; continue; }
-            if (r.Kind == Routine.WaitKind.EndOfFrame && r.StampPhase < current) Advance(r);
+            Routine r = endOfFrame[i];
+            if (r.Alive && r.Kind == Routine.WaitKind.EndOfFrame && r.StampPhase < current) Advance(r);
         }
+        endOfFrame.Clear();
         Compact();
     }
 
@@ -152,6 +157,7 @@ public sealed class RoutineScheduler
                 return true;
             case Wait.EndOfFrameMarker:
                 r.Kind = Routine.WaitKind.EndOfFrame;
+                endOfFrameNext.Add(r);
                 return true;
             default:
                 r.Kind = Routine.WaitKind.Frame;
