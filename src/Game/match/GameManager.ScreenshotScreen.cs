@@ -18,7 +18,7 @@ public partial class GameManager
     [NotCopied] private WaitWhile? captureUnderWay;
     [NotCopied] private WaitWhile? pictureBeingSaved;
 
-    private IEnumerator getScreenshotScreen()
+    internal IEnumerator getScreenshotScreen()
     {
         inGameScene.SetActive(false);
         mainScene.SetActive(false);
