@@ -30,5 +30,5 @@ internal static class MetaKit
 
     /// <summary>A card at the centre of a panel.</summary>
     public static void Card(Transform parent, Vector2 size) =>
-        UiKit.Image("Card", parent, UiKit.Centre, Vector2.Zero, UiArt.Card((int)size.X, (int)size.Y, UiPalette.Card, 48), raycast: true);
+        UiKit.Image("Card", parent, UiKit.Centre, Vector2.Zero, UiArt.Card((int)size.X, (int)size.Y, MetaPalette.Panel, 48), raycast: true);
 }

@@ -15,6 +15,7 @@ public static class MetaPalette
     public static readonly Color PumpkinRidge = Color.FromHex("#D85F0C");
     public static readonly Color Stem = Color.FromHex("#3E7A3A");
     public static readonly Color Flash = Color.White;
+    public static readonly Color Panel = new(0.165f, 0.118f, 0.247f, 0.96f);
     public static readonly Color Dim = new(0.08f, 0.05f, 0.14f, 0.72f);
     public static readonly Color Facebook = Color.FromHex("#4E7BEF");
     public static readonly Color Twitter = Color.FromHex("#3FB8F5");

@@ -16,11 +16,11 @@ public static class MetaTunables
     public const float ThumbnailBorder = 28f;
 
     /// <summary>The screenshot screen's preview box; the picture keeps its own aspect inside it.</summary>
-    public static readonly Vector2 PreviewSize = new(1120f, 630f);
-    public const float PreviewY = 40f;
+    public static readonly Vector2 PreviewSize = new(1040f, 585f);
+    public const float PreviewY = 70f;
 
     /// <summary>The gift panel's size and the seconds it stays up after the last change of its count.</summary>
-    public static readonly Vector2 GiftPanelSize = new(560f, 200f);
+    public static readonly Vector2 GiftPanelSize = new(620f, 200f);
     public const float GiftPanelSeconds = 3.5f;
     public const float GiftPopSeconds = 0.3f;
     public const float GiftPopFrom = 0.6f;

@@ -8,21 +8,21 @@ namespace CandyBlades.Content.Meta;
 
 /// <summary>
 /// The screenshot's interface: the in-match button (hanging off the right edge until it slides in),
-/// the flying thumbnail, the flash, the after-match screen and the share overlay.
+/// the flying thumbnail and the flash over the match, then the after-match screen and the share overlay.
 /// </summary>
 public static class ScreenshotPanels
 {
     public static void Build(Transform canvas, GameManager gm)
     {
         BuildButton(gm);
-        BuildScreen(canvas, gm);
-        gm.shareFilter = MetaKit.Overlay("shareFilter", canvas);
-        UiKit.Text("Caption", gm.shareFilter.Transform, UiKit.Centre, Vector2.Zero, new Vector2(900f, 120f), MetaTexts.ShareFilter, T.TitleSize);
         BuildThumbnail(canvas, gm);
         UiImage flash = MetaKit.Plain("screenshotFlash", canvas, MetaPalette.Flash.WithAlpha(0f), raycast: false);
         gm.screenshotFlash = flash.GameObject;
         gm.screenshotFlashImage = flash;
         gm.screenshotFlash.SetActive(false);
+        BuildScreen(canvas, gm);
+        gm.shareFilter = MetaKit.Overlay("shareFilter", canvas);
+        UiKit.Text("Caption", gm.shareFilter.Transform, UiKit.Centre, Vector2.Zero, new Vector2(900f, 120f), MetaTexts.ShareFilter, T.TitleSize);
     }
 
     private static void BuildButton(GameManager gm)
@@ -61,9 +61,9 @@ public static class ScreenshotPanels
         UiImage image = preview.AddComponent<UiImage>();
         image.PreserveAspect = true;
         image.RaycastTarget = false;
-        UiText path = UiKit.Text("screenshotPathText", t, UiKit.Centre, new Vector2(0f, -355f), new Vector2(1700f, 100f), "",
+        UiText path = UiKit.Text("screenshotPathText", t, UiKit.Centre, new Vector2(0f, -300f), new Vector2(1700f, 100f), "",
             T.SmallSize, UiPalette.Cream, outline: 2f);
-        Button close = UiKit.Button("Continue", t, UiKit.Bottom, new Vector2(0f, 110f), InterfaceTunables.PlayButtonWidth,
+        Button close = UiKit.Button("Continue", t, UiKit.Bottom, new Vector2(0f, 95f), InterfaceTunables.PlayButtonWidth,
             InterfaceTunables.PlayButtonHeight - 20, UiPalette.Mint, MetaTexts.ScreenshotContinue, 64f);
         close.OnClick.AddListener(gm.closeScreenShotScreen);
         gm.screenshotScreen = screen;
