@@ -100,4 +100,21 @@ public sealed class MenuPanelTests
         Assert.False(gm.player.GameObject.ActiveSelf);
         Assert.False(boot.Services.Settings.HasKey(GameManager.TutorialSeenKey));
     }
+
+    [Fact]
+    public void ThePlayButtonsPulseAndTheCrossPromotionRestsOutOfSightWithoutAProvider()
+    {
+        using GameBoot boot = MetaBoot.Start();
+        GameManager gm = boot.Director;
+        Transform firstPlay = gm.mainScene.Transform.Find("PlayButton")!;
+        Assert.NotNull(gm.defaultPlayButtonObject.GetComponent<CandyBlades.Ui.ButtonAnim>());
+        boot.Seconds(0.25f);
+        Assert.True(firstPlay.LocalScale.X > 1.04f);
+
+        RectTransform promotion = gm.deadScene.Transform.Find("CrossPromotionButton")!.GameObject.GetRectTransform();
+        gm.mainScene.SetActive(false);
+        gm.deadScene.SetActive(true);
+        boot.Seconds(12f);
+        Assert.Equal(CandyBlades.Content.Services.ServicesTunables.PromotionRestX, promotion.AnchoredX);
+    }
 }
