@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using CandyBlades.Arena;
 using CandyBlades.Bots;
@@ -7,8 +6,8 @@ using CandyBlades.Platform;
 
 namespace CandyBlades.Match;
 
-// Filling the arena once at start-up (bots, candy, slimes, training trees), the candy that keeps
-// coming, and the random candy colours and sprites.
+// Filling the arena once at start-up: the bots with their names and rank cursors, the spawn points,
+// and the random candy colours and sprites. Candy, slimes and trees are in GameManager.SpawningArena.cs.
 public partial class GameManager
 {
     /// <summary>Name of the root object the walking trees are placed under.</summary>
@@ -40,6 +39,7 @@ public partial class GameManager
 
     private void SpawnNinjas()
     {
+        RequireCandyLooks();
         PoolManager pools = Pools;
         int count = NUMBER_OF_NINJAS * populationScale;
         for (int i = 0; i < count; i++)
@@ -84,82 +84,22 @@ public partial class GameManager
         ninja.firstRankCursor.Transform.LocalPosition = tempCursorPosition;
     }
 
-    private void SpawnPieces(int spawnCount)
-    {
-        PoolManager pools = Pools;
-        for (int i = 0; i < spawnCount; i++) SpawnOnePiece(pools);
-    }
-
-    /// <summary>One piece now and one every <paramref name="time"/> seconds, for as long as the scene runs.</summary>
-    private IEnumerator SpawnPieceTimer(float time)
-    {
-        pieceTimerWait ??= new WaitSeconds(time);
-        pieceTimerWait.Seconds = time;
-        while (true)
-        {
-            SpawnOnePiece(Pools);
-            yield return pieceTimerWait;
-        }
-    }
-
-    /// <summary>A piece keeps the random turn its activation gives it; a used-up pool simply yields none.</summary>
-    private void SpawnOnePiece(PoolManager pools) =>
-        pools.Spawn(PoolNames.Piece, RandomPoint(7f, 0f), Quaternion.Identity, true, false);
-
-    private void SpawnLittleGreenPiece() =>
-        SpawnSlimes(PoolNames.LittleGreenPiece, NUMBER_OF_LITTLE_GREENPIECES * populationScale);
-
-    private void SpawnBigGreenPiece() =>
-        SpawnSlimes(PoolNames.BigGreenPiece, NUMBER_OF_BIG_GREENPIECES * populationScale);
-
-    /// <summary>Slimes go into both lists, the director's and the query service's, in spawn order.</summary>
-    private void SpawnSlimes(string pool, int count)
-    {
-        PoolManager pools = Pools;
-        AIManager queries = Queries;
-        for (int i = 0; i < count; i++)
-        {
-            tempObj = pools.Spawn(pool, RandomPoint(7f, 1f), Quaternion.Identity, true, true)
-                ?? throw new InvalidOperationException($"The \"{pool}\" pool holds fewer than the {count} slimes the arena needs.");
-            greenPieces.Add(tempObj);
-            queries.greenPieces.Add(tempObj);
-        }
-    }
-
-    /// <summary>Walking trees copied under "Trees", or during the Christmas event pooled Christmas trees.</summary>
-    private void SpawnTree()
-    {
-        treesParent = Scene.CreateObject(TreesObjectName);
-        AIManager queries = Queries;
-        int count = NUMBER_OF_SPAWNINGTREE * populationScale;
-        for (int i = 0; i < count; i++)
-        {
-            Vector3 at = RandomPoint(15f, 1f);
-            if (activeGameEvent == GameEvent.Christmas)
-            {
-                tempObj = Pools.Spawn(PoolNames.ChristmasTree, at, Quaternion.Identity, true, true)
-                    ?? throw new InvalidOperationException($"The \"{PoolNames.ChristmasTree}\" pool holds fewer than the {count} trees the arena needs.");
-            }
-            else
-            {
-                GameObject template = treeTemplate
-                    ?? throw new InvalidOperationException("The director has no walking-tree template to copy.");
-                tempObj = Scene.Instantiate(template, treesParent.Transform);
-                tempObj.Transform.Position = at;
-                tempObj.Transform.RotationQuaternion = Quaternion.Identity;
-            }
-            WalkingTree tree = tempObj.GetComponent<WalkingTree>()
-                ?? throw new InvalidOperationException($"The training tree '{tempObj.Name}' has no WalkingTree.");
-            queries.trees.Add(tree);
-        }
-    }
-
     /// <summary>A point drawn inside the bounds less a margin on every side, x before y, at a fixed depth.</summary>
     private Vector3 RandomPoint(float margin, float z)
     {
         float x = Random.Range(min_x_position + margin, max_x_position - margin);
         float y = Random.Range(min_y_position + margin, max_y_position - margin);
         return new Vector3(x, y, z);
+    }
+
+    /// <summary>Candy and default-skin bots draw from these lists as soon as they appear.</summary>
+    private void RequireCandyLooks()
+    {
+        if (colorList.Count == 0) throw new InvalidOperationException("The director's colour list is empty: candy and bots need colours.");
+        if (activeGameEvent == GameEvent.Halloween && candySpriteList.Count == 0)
+        {
+            throw new InvalidOperationException("The director has no Halloween candy sprites for the Halloween event.");
+        }
     }
 
     /// <summary>A uniformly random entry of <see cref="colorList"/>.</summary>

@@ -103,6 +103,14 @@ public sealed class PopulationTests
         }
     }
 
+    [Fact]
+    public void AnEmptyColourListStopsTheStartWithAClearMessage()
+    {
+        var error = Assert.Throws<InvalidOperationException>(() =>
+            GameBoot.Start(beforeStart: (gm, _) => gm.colorList.Clear()).Dispose());
+        Assert.Contains("colour list", error.Message);
+    }
+
     /// <summary>Inside the bounds less the spawn margin; the first frame's motion is well under the tolerance.</summary>
     private static void AssertInside(GameManager gm, Transform t, float margin)
     {
