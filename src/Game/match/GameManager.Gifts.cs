@@ -23,6 +23,8 @@ public partial class GameManager
     /// <summary>Shows the player's Christmas-tree kills against the last gift's, after a kill has been counted.</summary>
     public void ShowGift()
     {
+        // A bare arena without the match interface has no gift panel to show; the kill is counted already.
+        if (giftCounterText is null) return;
         int max = 0;
         bool anyGift = false;
         for (int i = 0; i < skinsList.Count; i++)

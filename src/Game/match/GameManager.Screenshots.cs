@@ -43,6 +43,8 @@ public partial class GameManager
     private void ThumbnailLanded()
     {
         tempScreenshotParent.GameObject.SetActive(false);
+        // The raw capture is not shown again: let it (and its texture) go.
+        screenshotTempImage.Sprite = null;
         tempScreenshotParent.LocalScale = Vector3.One;
         tempScreenshotParent.AnchoredPosition = Vector2.Zero;
         takeScreenshotButtonComponent.Enabled = true;
