@@ -1,32 +1,58 @@
 using System.Numerics;
 using CandyBlades.Arena;
+using CandyBlades.Bots;
 using CandyBlades.Content.Arena;
 using CandyBlades.Content.Fighters;
 using CandyBlades.Fighters;
+using CandyBlades.Match;
 using CandyBlades.Platform;
 using CandyBlades.Tests.Support;
 
 namespace CandyBlades.Tests.Game.Fighters;
 
-/// <summary>Bots taken from the real main scene's pool and placed by hand, and the swords' contact hook.</summary>
+/// <summary>
+/// The real main scene with its arena quietened for fights set up by hand: the arena's own bots,
+/// slimes and trees are switched off (so none wanders into a test), bots are taken from the "Ninja"
+/// pool with their brains off and placed, and the swords' contact hook is called directly.
+/// </summary>
 internal static class CombatRig
 {
-    /// <summary>The real main scene with the arena's pools, adding them when the scene does not build its own.</summary>
-    public static FighterWorld Arena(int seed = 1) => FighterWorld.Create(seed, static (gm, _) =>
+    /// <summary>The real main scene with the arena's pools (added when the scene does not build its own), quietened.</summary>
+    public static FighterWorld Arena(int seed = 1)
     {
-        if (gm.Scene.Find("PoolManager") is not null) return;
-        ArenaPools.Build(gm.Scene, NinjaTemplates.BuildBotTemplate());
-        ArenaPools.ApplyTo(gm);
-    });
+        FighterWorld world = FighterWorld.Create(seed, static (gm, _) =>
+        {
+            if (gm.Scene.Find("PoolManager") is not null) return;
+            ArenaPools.Build(gm.Scene, NinjaTemplates.BuildBotTemplate());
+            ArenaPools.ApplyTo(gm);
+        });
+        world.Quiet();
+        return world;
+    }
 
-    /// <summary>A living bot from the "Ninja" pool standing at a point.</summary>
+    /// <summary>Switches off the arena's population: every bot, slime and walking tree.</summary>
+    public static void Quiet(this FighterWorld world)
+    {
+        GameManager gm = world.Director;
+        foreach (Ninja ninja in gm.ninjas)
+        {
+            if (ninja != gm.player) ninja.GameObject.SetActive(false);
+        }
+        foreach (GameObject slime in gm.greenPieces) slime.SetActive(false);
+        world.Scene.Find("Trees")?.SetActive(false);
+    }
+
+    /// <summary>A living bot from the "Ninja" pool standing still at a point, with the given score and sword.</summary>
     public static Ninja Bot(this FighterWorld world, Vector2 at, int score = 0, float swordSize = 0f)
     {
         GameObject copy = PoolManager.Instance!.Spawn(PoolNames.Ninja, new Vector3(at, 0f), Quaternion.Identity, true, false)
             ?? throw new InvalidOperationException("The ninja pool is used up.");
+        if (copy.GetComponent<Brain>() is Brain brain) brain.Enabled = false;
         Ninja bot = copy.GetComponent<Ninja>()!;
+        // A respawn may come with a head start; the test decides the score and sword.
         bot.score = score;
-        if (swordSize > 0f) bot.swordSize = swordSize;
+        bot.swordSize = swordSize > 0f ? swordSize : FighterTunables.MinSwordSize;
+        bot.updateSword();
         return bot;
     }
 

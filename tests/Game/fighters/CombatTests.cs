@@ -231,13 +231,13 @@ public class CombatTests
     {
         using FighterWorld world = CombatRig.Arena();
         Ninja bot = world.Bot(new Vector2(10f, 10f), score: 900);
-        int pieces = PoolManager.Instance!.activeList.Count;
 
         bot.ConnectionLost();
         world.Run(2f);
 
         Assert.True(bot.isDead);
         Assert.False(bot.GameObject.ActiveSelf);
-        Assert.Equal(pieces, PoolManager.Instance.activeList.Count);
+        Assert.Equal(0, bot.LastPieces.Length);
+        Assert.False(bot.dieEffectSprite.GameObject.ActiveSelf);
     }
 }

@@ -22,6 +22,7 @@ public class FeedbackTests
     private static FighterWorld Playing()
     {
         FighterWorld world = FighterWorld.Create();
+        world.Quiet();
         world.StartMatch();
         world.Run(0.1f);
         return world;
