@@ -59,6 +59,26 @@ public class CombatTests
         Assert.False(bot.dieEffectSprite.GameObject.ActiveSelf);
     }
 
+    [Fact]
+    public void ABotRecycledDuringItsDeathEffectComesBackAtOnceAndOnlyOnce()
+    {
+        using FighterWorld world = CombatRig.Arena();
+        Ninja killer = world.Bot(new Vector2(-20f, 20f));
+        Ninja bot = world.Bot(new Vector2(20f, 20f));
+        killer.Touch(bot.bodyCollider);
+        world.Run(0.2f);
+        Assert.True(bot.isDead && bot.dieEffectSprite.GameObject.ActiveSelf);
+
+        PoolManager.Instance!.Despawn(bot.GameObject);
+        Assert.False(bot.isDead);
+        Assert.False(bot.dieEffectSprite.GameObject.ActiveSelf);
+        Vector3 respawned = bot.Transform.Position;
+        world.Run(1.5f);
+
+        Assert.False(bot.isDead);
+        Assert.Equal(respawned, bot.Transform.Position);
+    }
+
     [Theory]
     [InlineData(0, new float[] { 0f })]
     [InlineData(450, new float[] { 0f, -25f, 50f })]
