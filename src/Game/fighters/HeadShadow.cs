@@ -8,7 +8,7 @@ namespace CandyBlades.Fighters;
 /// One after-image of a blink: the owner's head, dropped where the blink passed, left behind in a
 /// world-fixed container while it fades, then put back under the owner's blink heads, switched off.
 /// </summary>
-public class HeadShadow : Behaviour
+public partial class HeadShadow : Behaviour
 {
     public const string DefaultSkinName = "jazz";
 
@@ -22,6 +22,7 @@ public class HeadShadow : Behaviour
     private SpriteRenderer spriteRenderer = null!;
     private float initialAlpha;
     private readonly WaitSeconds paceWait = new(0f);
+    [NotCopied] private readonly RoutineSet<FadeOutRoutine> fadeOuts = new();
 
     protected override void OnCreate()
     {
@@ -57,32 +58,7 @@ public class HeadShadow : Behaviour
         whiteColor = Color.White.WithAlpha(alphaValue);
         spriteRenderer.Color = tempColor;
         if (WearsDefaultSkin) EyeRenderer.Color = whiteColor;
-        StartRoutine(fadeOut());
-    }
-
-    private IEnumerator<object?> fadeOut()
-    {
-        float f = GameManager.Instance!.headShadowFadeOutTime;
-        int steps = (int)MathF.Round(f * 100f);
-        initialAlpha = tempColor.A;
-        float step = steps > 0 ? initialAlpha / steps : initialAlpha;
-        double clock = Time.Now;
-        for (int i = 0; i < steps; i++)
-        {
-            tempColor = tempColor.WithAlpha(tempColor.A - step);
-            whiteColor = whiteColor.WithAlpha(whiteColor.A - step);
-            spriteRenderer.Color = tempColor;
-            if (WearsDefaultSkin) EyeRenderer.Color = whiteColor;
-            clock += 0.01;
-            double ahead = clock - Time.Now;
-            if (ahead > 1e-7)
-            {
-                paceWait.Seconds = (float)ahead;
-                yield return paceWait;
-            }
-        }
-        Transform.SetParent(ownerNinja.blinkHeads.Transform, worldPositionStays: true);
-        GameObject.SetActive(false);
+        fadeOuts.Take().Start(this);
     }
 
     private bool WearsDefaultSkin => ownerNinja.equippedSkin?.skinName == DefaultSkinName;

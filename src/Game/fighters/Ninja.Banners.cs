@@ -31,40 +31,7 @@ public partial class Ninja
         {
             if (!multiKillRoutines[i].IsRunning) multiKillRoutines.RemoveAt(i);
         }
-        multiKillRoutines.Add(StartRoutine(multiKillAnim()));
-    }
-
-    private IEnumerator<object?> multiKillAnim()
-    {
-        GameManager gm = Director;
-        int k = tempKillCount;
-        multiKillDestinationYValue = MultiKillShownY;
-        Banner banner = MultiKillBanner;
-        banner.Y = MultiKillRestY;
-        banner.SetAlpha(1f);
-        string? caption = StreakCaption(gm, k);
-        if (caption is not null)
-        {
-            RecordStreak(k);
-            banner.Text.Text = caption;
-        }
-        banner.Text.Text += " +" + (k * CombatRules.StreakStep);
-        double clock = Time.Now;
-        while (banner.Y > multiKillDestinationYValue)
-        {
-            banner.Y -= BannerStep;
-            clock += BannerStepTime;
-            if (Ahead(clock)) yield return paceWait;
-        }
-        banner.Y = multiKillDestinationYValue;
-        yield return waitBannerRest;
-        while (multiKillTimer > 0f)
-        {
-            banner.SetAlpha(multiKillTimer / gm.initialMultiKillTimer);
-            yield return null;
-        }
-        banner.Y = MultiKillRestY;
-        banner.SetAlpha(0f);
+        multiKillRoutines.Add(multiKills.Take().Start(this));
     }
 
     /// <summary>The banner's caption for a streak of 2 to 10; none beyond.</summary>
@@ -99,31 +66,5 @@ public partial class Ninja
             case 9: save.SetNineKill(true); break;
             case 10: save.SetTenKill(true); break;
         }
-    }
-
-    private IEnumerator<object?> gameOverTextAnim()
-    {
-        destinationYValue = GameOverShownY;
-        Banner banner = GameOverBanner;
-        banner.Y = GameOverStartY;
-        banner.SetAlpha(1f);
-        banner.Root.SetActive(true);
-        double clock = Time.Now;
-        while (banner.Y < destinationYValue)
-        {
-            banner.Y += BannerStep;
-            clock += BannerStepTime;
-            if (Ahead(clock)) yield return paceWait;
-        }
-        banner.Y = destinationYValue;
-        yield return waitBannerRest;
-        clock = Time.Now;
-        while (banner.TextAlpha > 0f)
-        {
-            banner.SetAlpha(banner.Image.Color.A - GameOverFadeStep, banner.TextAlpha - GameOverFadeStep);
-            clock += BannerStepTime;
-            if (Ahead(clock)) yield return paceWait;
-        }
-        banner.Root.SetActive(false);
     }
 }

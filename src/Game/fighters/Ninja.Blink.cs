@@ -30,57 +30,7 @@ public partial class Ninja
         bodyCollider.Enabled = false;
         blinkHeads.SetActive(true);
         bodyAnimation.AnimationState.SetAnimation(0, "idle", true);
-        StartRoutine(blinkAnim());
-    }
-
-    private IEnumerator<object?> blinkAnim()
-    {
-        GameManager gm = Director;
-        float t = gm.blinkAnimTime;
-        int n = (int)MathF.Round(t * 100f);
-        int s = headShadowList.Count;
-        double clock = Time.Now;
-        tempPosition = new Vector3(direction.X, direction.Y, 0f) * blinkDistance;
-        index = 0;
-        indexFactor = 0f;
-        alphaFactor = 0.5f;
-        for (int j = 0; j < n; j++)
-        {
-            if (index <= s - 3 && !headShadowList[index].GameObject.ActiveSelf && j >= n * indexFactor)
-            {
-                DropAfterImage();
-                index = Math.Min(index + 1, s - 1);
-                alphaFactor += 0.03f;
-                if (index < AfterImageFractions.Length) indexFactor = AfterImageFractions[index];
-            }
-            Vector3 next = Transform.Position + tempPosition / n;
-            if (isHitBorder(next)) break;
-            Transform.Position = next;
-            clock += 0.01;
-            if (Ahead(clock)) yield return paceWait;
-        }
-        blinkHeads.SetActive(false);
-        bodyCollider.Enabled = true;
-        isBlinking = false;
-        clock += t * 0.5f - 0.05f;
-        if (Ahead(clock)) yield return paceWait;
-        if (s > 0) DropAfterImage();
-        index = Math.Min(index + 1, Math.Max(s - 1, 0));
-        alphaFactor += 0.05f;
-        clock += t * 0.5f;
-        if (Ahead(clock)) yield return paceWait;
-        if (s > 0) DropAfterImage();
-        if (pController is null) yield break;
-        Follow2DCamera? follower = CameraFollower;
-        if (follower is null) yield break;
-        int r = (int)MathF.Round(gm.dampingReverseTime * 100f);
-        for (int i = 0; i < r; i++)
-        {
-            follower.damping -= gm.blinkCameraDamping / r;
-            clock += 0.01;
-            if (Ahead(clock)) yield return paceWait;
-        }
-        follower.damping = 0f;
+        blinks.Take().Start(this);
     }
 
     private void DropAfterImage()

@@ -19,11 +19,11 @@ public partial class Ninja
     public void die(Vector3 killerPosition)
     {
         StopMoving();
-        StartRoutine(dieEffectCourutine(killerPosition));
-        StartRoutine(fadeOutCourutine(1f));
+        dieEffects.Take().Start(this, killerPosition);
+        nameFades.Take().Start(this, 1f);
         if (pController is null) return;
         StopMultiKillBanner();
-        StartRoutine(gameOverTextAnim());
+        gameOverTexts.Take().Start(this);
     }
 
     /// <summary>Takes the ninja out without a death: no candy, no effect, no score for anyone.</summary>
@@ -63,48 +63,5 @@ public partial class Ninja
         for (int i = 0; i < multiKillRoutines.Count; i++) multiKillRoutines[i].Stop();
         multiKillRoutines.Clear();
         PutMultiKillBannerAway(Director);
-    }
-
-    private IEnumerator<object?> dieEffectCourutine(Vector3 killerPosition)
-    {
-        tempDieEffectDirection = Transform.Position - killerPosition;
-        var away = new Vector2(tempDieEffectDirection.X, tempDieEffectDirection.Y);
-        dieEffectAngle = CombatRules.DieEffectAngle(away);
-        Transform slash = dieEffectSprite.Transform;
-        slash.Rotation = dieEffectAngle;
-        slash.Position += new Vector3(Headings.Normalized(away) * DieEffectOffset, 0f);
-        tempDieEffectColor = dieEffectSprite.Color.WithAlpha(1f);
-        dieEffectSprite.Color = tempDieEffectColor;
-        dieEffectSprite.GameObject.SetActive(true);
-        if (pController is not null) yield return waitDieEffectStart;
-        while (tempDieEffectColor.A > 0f)
-        {
-            tempDieEffectColor = tempDieEffectColor.WithAlpha(tempDieEffectColor.A - DieEffectFadeStep);
-            yield return waitDieEffectFade;
-            dieEffectSprite.Color = tempDieEffectColor;
-        }
-        dieEffectSprite.GameObject.SetActive(false);
-        yield return waitDieEffectEnd;
-        if (pController is not null)
-        {
-            StartRoutine(Director.getDeadSceneCourutine());
-            yield break;
-        }
-        // The pool switches the bot off and on: its routines end here and it respawns elsewhere.
-        Recycle(GameObject);
-    }
-
-    /// <summary>Fades the name out over <paramref name="time"/> seconds.</summary>
-    private IEnumerator<object?> fadeOutCourutine(float time)
-    {
-        tempNameColor = Color.Black;
-        while (time > 0f)
-        {
-            float dt = Time.DeltaTime;
-            time -= dt;
-            tempNameColor = tempNameColor.WithAlpha(tempNameColor.A - dt);
-            playerName.Color = tempNameColor;
-            yield return null;
-        }
     }
 }

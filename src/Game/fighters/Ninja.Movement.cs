@@ -4,7 +4,7 @@ using CandyBlades.Match;
 namespace CandyBlades.Fighters;
 
 // The frame upkeep of a ninja: the controller's wishes, blink cooldown, animation, slowness, streak
-// window and flag payout; the idle sway of the sword; the start of the sensing routines.
+// window and flag payout; the clock that paces the 0.01 s steps of the routines.
 public partial class Ninja
 {
     protected override void Update()
@@ -81,52 +81,6 @@ public partial class Ninja
         if (bodyAnimation.AnimationState.GetCurrent(0)?.Animation.Name != wanted)
         {
             bodyAnimation.AnimationState.SetAnimation(0, wanted, true);
-        }
-    }
-
-    /// <summary>Starts the three sensing routines after a delay, 0.1 s apart, so bots do not sense together.</summary>
-    private IEnumerator<object?> courutineStarter(float time)
-    {
-        waitSenseStart.Seconds = time;
-        yield return waitSenseStart;
-        StartRoutine(getNearestNinja());
-        yield return waitSense;
-        StartRoutine(getNearestGreenPiece());
-        yield return waitSense;
-        StartRoutine(getNearestTree());
-    }
-
-    /// <summary>The sword sways between 100° and 105° while no swing runs; faster while moving.</summary>
-    private IEnumerator<object?> idleSwordAnim()
-    {
-        double clock = Time.Now;
-        while (true)
-        {
-            if (isSwingingSword)
-            {
-                clock += 0.01;
-                if (Ahead(clock)) yield return paceWait;
-                continue;
-            }
-            SetHandAngle(100f);
-            while (tempEulerAngles.Z <= 105f && !isSwingingSword)
-            {
-                speedFactor = rgbd.Velocity != Vector2.Zero ? 1f : 0.3f;
-                SetHandAngle(tempEulerAngles.Z + speedFactor);
-                clock += 0.01;
-                if (Ahead(clock)) yield return paceWait;
-            }
-            clock += 0.01;
-            if (Ahead(clock)) yield return paceWait;
-            while (tempEulerAngles.Z > 100f && !isSwingingSword)
-            {
-                speedFactor = rgbd.Velocity != Vector2.Zero ? 1f : 0.3f;
-                SetHandAngle(tempEulerAngles.Z - speedFactor);
-                clock += 0.01;
-                if (Ahead(clock)) yield return paceWait;
-            }
-            clock += 0.01;
-            if (Ahead(clock)) yield return paceWait;
         }
     }
 

@@ -70,8 +70,8 @@ public partial class Ninja
         if (hasFlag) ShowFlag();
         else HideFlag();
         bodyAnimation.AnimationState.SetAnimation(0, "walk", true);
-        StartRoutine(courutineStarter(Random.Range(0f, 2f)));
-        StartRoutine(idleSwordAnim());
+        sensingStarts.Take().Start(this, Random.Range(0f, 2f));
+        idleSwords.Take().Start(this);
         PlaceRankCursor();
     }
 

@@ -1,3 +1,5 @@
+using CandyBlades.Platform;
+
 namespace CandyBlades.Fighters;
 
 // The three sensing routines, each waking every 0.1 s. A bot's brain acts on what they find; the
@@ -5,32 +7,37 @@ namespace CandyBlades.Fighters;
 // bots' brain and the query service.
 public partial class Ninja
 {
-    private IEnumerator<object?> getNearestNinja()
+    private enum SenseTarget { Ninja, GreenPiece, Tree }
+
+    /// <summary>getNearestNinja, getNearestGreenPiece or getNearestTree: forever, wait 0.1 s, then sense.</summary>
+    private sealed class SensingRoutine : StepRoutine
     {
-        while (true)
+        private Ninja n = null!;
+        private SenseTarget target;
+
+        public RoutineHandle Start(Ninja ninja, SenseTarget senseTarget)
         {
-            yield return waitSense;
-            if (pController is null) SenseNearestNinja();
+            n = ninja;
+            target = senseTarget;
+            return Run(ninja);
+        }
+
+        protected override bool RunStep()
+        {
+            if (Step == 1 && n.pController is null)
+            {
+                switch (target)
+                {
+                    case SenseTarget.Ninja: n.SenseNearestNinja(); break;
+                    case SenseTarget.GreenPiece: n.SenseNearestGreenPiece(); break;
+                    default: n.SenseNearestTree(); break;
+                }
+            }
+            return WaitThen(n.waitSense, 1);
         }
     }
 
-    private IEnumerator<object?> getNearestGreenPiece()
-    {
-        while (true)
-        {
-            yield return waitSense;
-            if (pController is null) SenseNearestGreenPiece();
-        }
-    }
-
-    private IEnumerator<object?> getNearestTree()
-    {
-        while (true)
-        {
-            yield return waitSense;
-            if (pController is null) SenseNearestTree();
-        }
-    }
+    private void StartSensing(SenseTarget target) => sensings.Take().Start(this, target);
 
     partial void SenseNearestNinja();
 

@@ -4,7 +4,7 @@ using CandyBlades.Platform;
 
 namespace CandyBlades.Fighters;
 
-// The sword: its length applied to sprite, hit box, trail and camera; growth; the swing; the glow.
+// The sword: its length applied to sprite, hit box, trail and camera; growth; the start and end of a swing.
 public partial class Ninja
 {
     /// <summary>Applies the sword length to the sprites, the hit box, the trail and, for the player, the zoom.</summary>
@@ -58,33 +58,7 @@ public partial class Ninja
         isSwingingSword = true;
         rgbd.IsKinematic = true;
         rgbd.Velocity = Vector2.Zero;
-        StartRoutine(swingSwordAnim());
-    }
-
-    private IEnumerator<object?> swingSwordAnim()
-    {
-        if (!isSwingingSword) yield break;
-        GameManager gm = Director;
-        double clock = Time.Now;
-        swordCollider.Enabled = true;
-        SetHandAngle(130f);
-        swordTrail.GameObject.SetActive(true);
-        angleFactor = 140f / ((gm.swordSwingTime - 0.15f) / 0.01f);
-        while (tempEulerAngles.Z <= 270f && isSwingingSword)
-        {
-            SetHandAngle(tempEulerAngles.Z + angleFactor);
-            clock += 0.01;
-            if (Ahead(clock)) yield return paceWait;
-        }
-        clock += gm.swordSwingTime - 0.15f;
-        if (Ahead(clock)) yield return paceWait;
-        swordCollider.Enabled = false;
-        if (pController is not null) gm.playerScore = score;
-        clock += 0.15f;
-        if (Ahead(clock)) yield return paceWait;
-        swordTrail.GameObject.SetActive(false);
-        growSword(tempKillGainedScore);
-        stopSwingSword();
+        swings.Take().Start(this);
     }
 
     /// <summary>Ends a swing: resting angle, free to move and to swing again.</summary>
@@ -96,22 +70,5 @@ public partial class Ninja
         rgbd.IsKinematic = false;
         canSwingSword = true;
         updateSword();
-    }
-
-    /// <summary>The sword glows while a kill streak is open, fading with the streak window.</summary>
-    private IEnumerator<object?> glowSwordAnim()
-    {
-        GameManager gm = Director;
-        tempGlowColor = swordGlowSprite.Color;
-        swordGlowSprite.GameObject.SetActive(true);
-        while (multiKillTimer > 0f)
-        {
-            tempGlowColor = tempGlowColor.WithAlpha(multiKillTimer / gm.initialMultiKillTimer);
-            swordGlowSprite.Color = tempGlowColor;
-            yield return null;
-        }
-        swordGlowSprite.GameObject.SetActive(false);
-        tempGlowColor = tempGlowColor.WithAlpha(0f);
-        swordGlowSprite.Color = tempGlowColor;
     }
 }

@@ -1,0 +1,48 @@
+using CandyBlades.Match;
+using CandyBlades.Platform;
+
+namespace CandyBlades.Fighters;
+
+public partial class Ninja
+{
+    /// <summary>glowSwordAnim(): the sword glows while a kill streak is open, fading with the streak window.</summary>
+    private sealed class GlowSwordRoutine : StepRoutine
+    {
+        private Ninja n = null!;
+        private GameManager gm = null!;
+
+        public RoutineHandle Start(Ninja ninja)
+        {
+            n = ninja;
+            return Run(ninja);
+        }
+
+        protected override bool RunStep()
+        {
+            switch (Step)
+            {
+                case 0:
+                    // 1. The glow shows in its current colour.
+                    gm = Director;
+                    n.tempGlowColor = n.swordGlowSprite.Color;
+                    n.swordGlowSprite.GameObject.SetActive(true);
+                    goto case 1;
+                case 1:
+                    // 2. Each frame of the streak window, it fades with the window.
+                    if (n.multiKillTimer > 0f)
+                    {
+                        n.tempGlowColor = n.tempGlowColor.WithAlpha(n.multiKillTimer / gm.initialMultiKillTimer);
+                        n.swordGlowSprite.Color = n.tempGlowColor;
+                        return WaitThen(null, 1);
+                    }
+                    // 3. The glow goes, transparent.
+                    n.swordGlowSprite.GameObject.SetActive(false);
+                    n.tempGlowColor = n.tempGlowColor.WithAlpha(0f);
+                    n.swordGlowSprite.Color = n.tempGlowColor;
+                    return Finish();
+                default:
+                    return Finish();
+            }
+        }
+    }
+}
