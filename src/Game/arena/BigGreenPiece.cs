@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using CandyBlades.Fighters;
 using CandyBlades.Platform;
@@ -9,7 +8,7 @@ namespace CandyBlades.Arena;
 /// The big slime: the first sword hit halves its health bar and knocks it 4 units away from the
 /// attacker; the second kills it, and it bursts into three pieces.
 /// </summary>
-public sealed class BigGreenPiece : GreenPiece
+public sealed partial class BigGreenPiece : GreenPiece
 {
     /// <summary>Hits a big slime takes before it dies.</summary>
     public const int Hits = 2;
@@ -23,6 +22,7 @@ public sealed class BigGreenPiece : GreenPiece
 
     [NotCopied] public int damageCount;
     [NotCopied] private Vector3 tempPosition;
+    [NotCopied] private readonly RoutineSet<PushBackRoutine> pushBacks = new();
 
     private protected override int BurstCount => 3;
 
@@ -38,7 +38,7 @@ public sealed class BigGreenPiece : GreenPiece
         damageCount += 1;
         healthSprite.LocalScale = new Vector3(0.5f, 1f, 1f);
         if (damageCount == Hits) die(offensiveNinja, true);
-        else StartRoutine(pushBack(offensiveNinja.Transform.Position));
+        else pushBacks.Take().Start(this, offensiveNinja.Transform.Position);
     }
 
     protected override void resetValues()
@@ -54,16 +54,5 @@ public sealed class BigGreenPiece : GreenPiece
         // Knocks and bumps re-aim the slime along the way it is actually moving.
         direction = Headings.Normalized(rgbd.Velocity);
         base.checkBoundries();
-    }
-
-    private IEnumerator pushBack(Vector3 ninjaTransform)
-    {
-        Vector3 own = Transform.Position;
-        tempPosition = own + PushDistance * Headings.Normalized(own - ninjaTransform);
-        while (Vector3.Distance(Transform.Position, tempPosition) > PushStopDistance)
-        {
-            Transform.Position = Vector3.Lerp(Transform.Position, tempPosition, MathF.Min(1f, PushSpeed * Time.DeltaTime));
-            yield return Wait.Frame;
-        }
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using CandyBlades.Fighters;
 using CandyBlades.Match;
@@ -27,6 +26,8 @@ public partial class ChristmasTree
 
     [NotCopied] private WaitSeconds cooldownEndWait = null!;
     [NotCopied] private RoutineHandle damageCooldownRoutine;
+    [NotCopied] private readonly RoutineSet<DamageCooldownRoutine> damageCooldowns = new();
+    [NotCopied] private readonly RoutineSet<BurstRoutine> bursts = new();
     [NotCopied] private Vector3 tempDieEffectDirection;
     [NotCopied] private float dieEffectAngle;
     [NotCopied] private Color tempDieEffectColor;
@@ -53,7 +54,7 @@ public partial class ChristmasTree
         damageCooldownRoutine.Stop();
         bodyCollider.Enabled = false;
         RunAway(divideDirection);
-        damageCooldownRoutine = StartRoutine(DamageCooldown());
+        damageCooldownRoutine = damageCooldowns.Take().Start(this);
     }
 
     /// <summary>Rewards the killer once, stops the tree and starts its burst.</summary>
@@ -74,37 +75,6 @@ public partial class ChristmasTree
         bodyCollider.Enabled = false;
         bodyCollider.GameObject.SetActive(false);
         healthbarBack.SetActive(false);
-        StartRoutine(dieEffectCourutine(offensiveNinja.Transform.Position));
-    }
-
-    private IEnumerator DamageCooldown()
-    {
-        SetHeadColor(DamageColor);
-        yield return DamageColorWait;
-        SetHeadColor(Color.White);
-        yield return cooldownEndWait;
-        bodyCollider.Enabled = true;
-    }
-
-    private IEnumerator dieEffectCourutine(Vector3 killerPosition)
-    {
-        Transform burst = dieEffectSpriteRenderer.Transform;
-        tempDieEffectDirection = Transform.Position - killerPosition;
-        dieEffectAngle = Headings.Facing(new Vector2(tempDieEffectDirection.X, tempDieEffectDirection.Y), 270f);
-        burst.Rotation = dieEffectAngle;
-        burst.Position += Headings.Normalized(tempDieEffectDirection) * BurstOffset;
-        tempDieEffectColor = dieEffectSpriteRenderer.Color.WithAlpha(1f);
-        dieEffectSpriteRenderer.Color = tempDieEffectColor;
-        burst.GameObject.SetActive(true);
-        yield return BurstShowWait;
-        while (tempDieEffectColor.A > 0f)
-        {
-            tempDieEffectColor = tempDieEffectColor.WithAlpha(tempDieEffectColor.A - BurstFadeStep);
-            yield return BurstFadeWait;
-            dieEffectSpriteRenderer.Color = tempDieEffectColor;
-        }
-        burst.GameObject.SetActive(false);
-        yield return RecycleWait;
-        ArenaScene.Pool.Despawn(GameObject);
+        bursts.Take().Start(this, offensiveNinja.Transform.Position);
     }
 }

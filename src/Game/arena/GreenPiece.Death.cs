@@ -39,7 +39,7 @@ public abstract partial class GreenPiece
         body.SetActive(false);
         healthbar.SetActive(false);
         thisCollider.Enabled = false;
-        StartRoutine(dieEffectCourutine());
+        bursts.Take().Start(this);
     }
 
     /// <summary>Flings the slime's candy in a fan around the blow's direction.</summary>

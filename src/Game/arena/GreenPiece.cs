@@ -70,8 +70,8 @@ public abstract partial class GreenPiece : Behaviour
         newPosition = ArenaScene.FindSpawnPoint(Random, ref dist, ref tryCount, ref canSpawn);
         Transform.Position = new Vector3(newPosition, 0f);
         resetValues();
-        StartRoutine(idleAnim());
-        StartRoutine(getNearestNinja());
+        squashes.Take().Start(this);
+        senses.Take().Start(this);
     }
 
     /// <summary>Brings a spawned or recycled slime back to a fresh, living, wandering one.</summary>

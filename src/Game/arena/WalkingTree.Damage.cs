@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using CandyBlades.Fighters;
 using CandyBlades.Match;
@@ -25,6 +24,7 @@ public partial class WalkingTree
 
     [NotCopied] private WaitSeconds damageColorWait = null!;
     [NotCopied] private RoutineHandle damageColorRoutine;
+    [NotCopied] private readonly RoutineSet<DamageColorRoutine> damageColors = new();
 
     /// <summary>The pieces of the last hit, in fan order; null where the pool had none left.</summary>
     public ReadOnlySpan<GameObject?> LastPieces => pieceList.AsSpan(0, numberOfPieces);
@@ -40,7 +40,7 @@ public partial class WalkingTree
             SaveManager.Instance?.AddHitDummyProgressCount(1);
         }
         RunAway(divideDirection);
-        damageColorRoutine = StartRoutine(setDamageColor());
+        damageColorRoutine = damageColors.Take().Start(this);
     }
 
     /// <summary>4 to 10 pieces in random colours (or Halloween candy), fanned around the blow.</summary>
@@ -65,11 +65,4 @@ public partial class WalkingTree
 
     /// <summary>Waits the red flash's length; shared with the Christmas tree's cooldown.</summary>
     protected WaitSeconds DamageColorWait => damageColorWait;
-
-    private IEnumerator setDamageColor()
-    {
-        SetHeadColor(DamageColor);
-        yield return damageColorWait;
-        SetHeadColor(Color.White);
-    }
 }

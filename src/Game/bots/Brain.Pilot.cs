@@ -41,15 +41,4 @@ public partial class Brain
         Input.OverrideAxis(InputState.Horizontal, null);
         Input.OverrideAxis(InputState.Vertical, null);
     }
-
-    private IEnumerator<object?> PilotSensing()
-    {
-        while (true)
-        {
-            yield return pilotSenseWait;
-            SenseNearestNinja();
-            SenseNearestGreenPiece();
-            SenseNearestTree();
-        }
-    }
 }

@@ -72,6 +72,7 @@ public partial class Brain : Behaviour, IRunDraw
 
     [NotCopied] private readonly List<AimRoutine> aims = new();
     private readonly WaitSeconds pilotSenseWait = new(0.1f);
+    [NotCopied] private readonly RoutineSet<PilotSensingRoutine> pilotSensings = new();
 
     protected override void OnCreate()
     {
@@ -96,7 +97,7 @@ public partial class Brain : Behaviour, IRunDraw
         angle = 0f;
         movementDecisionTimer = movementDecisionRate;
         MovementAI();
-        if (pilotsPlayer) StartRoutine(PilotSensing());
+        if (pilotsPlayer) pilotSensings.Take().Start(this);
     }
 
     protected override void OnStart()
