@@ -13,7 +13,8 @@ public partial class Ninja
     public void divideIntoPieces(Vector3 divideDirection)
     {
         numberOfPieces = CombatRules.BurstCount(score);
-        if (pieceList.Length != numberOfPieces) pieceList = new Platform.GameObject?[numberOfPieces];
+        // Sized once for the largest burst; only the first numberOfPieces entries belong to this one.
+        if (pieceList.Length < numberOfPieces) pieceList = new Platform.GameObject?[Math.Max(numberOfPieces, CombatRules.MaxPieces)];
         baseDegree = CombatRules.BurstBaseDegree(numberOfPieces);
         CandyBurst.Fling(Random, Transform.Position, new Vector2(divideDirection.X, divideDirection.Y), numberOfPieces,
             baseDegree, CombatRules.BurstForce, CombatRules.BurstMinBoost, CombatRules.BurstMaxBoost,
