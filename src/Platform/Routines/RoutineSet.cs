@@ -8,6 +8,9 @@ public sealed class RoutineSet<T> where T : StepRoutine, new()
 {
     private readonly List<T> runs = new(1);
 
+    /// <summary>Keeps one run ready from the start, so the first start in play allocates nothing either.</summary>
+    public RoutineSet() => runs.Add(new T());
+
     /// <summary>Runs kept so far (the most that were ever busy at once).</summary>
     public int Count => runs.Count;
 
