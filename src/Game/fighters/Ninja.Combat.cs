@@ -20,7 +20,7 @@ public partial class Ninja
             int gained = CombatRules.KillPoints(tempKillGainedScore, tempKillCount);
             score += gained;
             if (pController is not null) ShowKillFeedback(gained, enemyScore);
-            glows.Take().Start(this);
+            glow.Kindle(this);
         }
         else
         {

@@ -5,7 +5,11 @@ namespace CandyBlades.Fighters;
 
 public partial class Ninja
 {
-    /// <summary>glowSwordAnim(): the sword glows while a kill streak is open, fading with the streak window.</summary>
+    /// <summary>
+    /// glowSwordAnim(): the sword glows while a kill streak is open, fading with the streak window.
+    /// Every kill starts it; as all runs write the same values and end together, a kill while it runs
+    /// does on the running one what a second run's start would do instead of piling up runs.
+    /// </summary>
     private sealed class GlowSwordRoutine : StepRoutine
     {
         private Ninja n = null!;
@@ -15,6 +19,18 @@ public partial class Ninja
         {
             n = ninja;
             return Run(ninja);
+        }
+
+        /// <summary>Starts the glow, or on a running glow does the first steps again at once.</summary>
+        public void Kindle(Ninja ninja)
+        {
+            if (IsFree)
+            {
+                Start(ninja);
+                return;
+            }
+            Step = 0;
+            MoveNext();
         }
 
         protected override bool RunStep()

@@ -10,7 +10,7 @@ public partial class Ninja
     [NotCopied] private readonly RoutineSet<SensingRoutine> sensings = new();
     [NotCopied] private readonly RoutineSet<IdleSwordRoutine> idleSwords = new();
     [NotCopied] private readonly RoutineSet<SwingSwordRoutine> swings = new();
-    [NotCopied] private readonly RoutineSet<GlowSwordRoutine> glows = new();
+    [NotCopied] private readonly GlowSwordRoutine glow = new();
     [NotCopied] private readonly RoutineSet<BlinkRoutine> blinks = new();
     [NotCopied] private readonly RoutineSet<DieEffectRoutine> dieEffects = new();
     [NotCopied] private readonly RoutineSet<NameFadeRoutine> nameFades = new();
