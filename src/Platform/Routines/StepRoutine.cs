@@ -13,6 +13,7 @@ public abstract class StepRoutine : IEnumerator
     private RoutineHandle handle;
     private object? waiting;
     private bool inStep;
+    private bool armed;
 
     /// <summary>The step that runs at the next resume; 0 when started, -1 once finished.</summary>
     protected int Step;
@@ -24,7 +25,7 @@ public abstract class StepRoutine : IEnumerator
     /// The last run has ended (or was stopped with its object) and no step of it is under way, so it
     /// may be armed again. A step that switches its own object off and on does not free its routine.
     /// </summary>
-    public bool IsFree => !inStep && !handle.IsRunning;
+    public bool IsFree => !inStep && !armed && !handle.IsRunning;
 
     public RoutineHandle Handle => handle;
 
@@ -33,8 +34,22 @@ public abstract class StepRoutine : IEnumerator
     {
         Step = 0;
         waiting = null;
+        armed = false;
         handle = owner.StartRoutine(this);
         return handle;
+    }
+
+    /// <summary>
+    /// Hands the armed routine to a caller that starts it itself. It counts as busy until its last
+    /// step has run; one that is never started or is stopped early is simply not reused.
+    /// </summary>
+    protected IEnumerator Arm()
+    {
+        Step = 0;
+        waiting = null;
+        armed = true;
+        handle = default;
+        return this;
     }
 
     public bool MoveNext()
@@ -66,6 +81,7 @@ public abstract class StepRoutine : IEnumerator
     protected bool Finish()
     {
         waiting = null;
+        armed = false;
         Step = -1;
         return false;
     }

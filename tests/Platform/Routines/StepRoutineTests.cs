@@ -18,6 +18,13 @@ public class StepRoutineTests
             return Run(owner);
         }
 
+        public System.Collections.IEnumerator ArmFor(Host owner, string runName)
+        {
+            host = owner;
+            name = runName;
+            return Arm();
+        }
+
         protected override bool RunStep()
         {
             switch (Step)
@@ -93,5 +100,20 @@ public class StepRoutineTests
         scene.Frames(4);
         // The run still in its last step must not be handed out to the reactivation and cut short.
         Assert.Equal(["first start", "first tick", "first end", "again start", "again tick", "again end"], host.Log);
+    }
+
+    [Fact]
+    public void ARunHandedToAnotherStarterStaysBusyUntilItsLastStep()
+    {
+        var (scene, host) = Boot();
+        Host runner = scene.CreateObject("runner").AddComponent<Host>();
+        runner.StartRoutine(host.Runs.Take().ArmFor(host, "a"));
+        scene.Frames(1);
+        runner.StartRoutine(host.Runs.Take().ArmFor(host, "b"));
+        Assert.Equal(2, host.Runs.Count);
+        scene.Frames(3);
+        Assert.Equal(["a start", "a tick", "b start", "a end", "b tick", "b end"], host.Log);
+        runner.StartRoutine(host.Runs.Take().ArmFor(host, "c"));
+        Assert.Equal(2, host.Runs.Count);
     }
 }
