@@ -18,7 +18,7 @@ internal static class DirectorStandIns
         gm.ninjaWithFlag?.LoseFlag();
         ninja.CaptureFlag();
         gm.playerController.SetEnemyTarget(ninja.Transform);
-        if (ninja == gm.player) gm.player.StartFlagTextAnim(gm);
+        if (ninja == gm.player) gm.StartRoutine(gm.player.FlagTextAnim());
     }
 
     /// <summary>After the player's death: a short pause, the menu back, and the player's ninja switched off.</summary>

@@ -35,8 +35,8 @@ public partial class Ninja
         bonusPercentageRoutine = percentageTexts.Take().Start(this);
     }
 
-    /// <summary>Starts FlagTextAnim, the text over the player's ninja when it takes the flag, as a routine of <paramref name="runner"/> (the director runs it on itself).</summary>
-    public RoutineHandle StartFlagTextAnim(Behaviour runner) => flagTexts.Take().Start(this, runner);
+    /// <summary>The text over the player's ninja when it takes the flag; the director runs it on itself.</summary>
+    public System.Collections.IEnumerator FlagTextAnim() => flagTexts.Take().Arm(this);
 
     private static void HideFloatingText(TextMesh text, ref Vector3 position, ref Color color)
     {

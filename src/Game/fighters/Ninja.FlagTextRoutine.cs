@@ -11,10 +11,10 @@ public partial class Ninja
         private Ninja n = null!;
         private GameManager gm = null!;
 
-        public RoutineHandle Start(Ninja ninja, Behaviour runner)
+        public System.Collections.IEnumerator Arm(Ninja ninja)
         {
             n = ninja;
-            return Run(runner);
+            return Arm();
         }
 
         protected override bool RunStep()
