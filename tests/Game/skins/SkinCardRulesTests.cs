@@ -1,0 +1,60 @@
+using CandyBlades.Match;
+using CandyBlades.Persistence;
+using CandyBlades.Platform;
+using CandyBlades.Skins;
+
+namespace CandyBlades.Tests.Game.Skins;
+
+public class SkinCardRulesTests
+{
+    private static SkinController Skin(Action<SkinController> rule)
+    {
+        SkinController skin = new GameObject("skin").AddComponent<SkinController>();
+        rule(skin);
+        return skin;
+    }
+
+    public static TheoryData<string, Action<SkinController>, GameManager.GameEvent, string?> ProgressLines => new()
+    {
+        { "lifetime kills", s => s.killProgressCount = 100, GameManager.GameEvent.None, "37 / 100" },
+        { "kills before slimes", s => { s.slimeKillProgressCount = 20; s.killProgressCount = 100; }, GameManager.GameEvent.None, "37 / 100" },
+        { "slimes", s => s.slimeKillProgressCount = 20, GameManager.GameEvent.None, "12 / 20" },
+        { "per-match kills have none", s => s.oneGameKillCount = 5, GameManager.GameEvent.None, null },
+        { "candy of a Halloween skin at Halloween", s => { s.isHalloweenEventSkin = true; s.collectCandyProgressCount = 50; }, GameManager.GameEvent.Halloween, "8 / 50" },
+        { "candy of a Halloween skin outside Halloween", s => { s.isHalloweenEventSkin = true; s.collectCandyProgressCount = 50; }, GameManager.GameEvent.None, null },
+        { "tree kills of a Christmas skin at Christmas", s => { s.isChristmasEventSkin = true; s.christmasDummyKillProgressCount = 10; }, GameManager.GameEvent.Christmas, "3 / 10" },
+        { "tree hits come before tree kills", s => { s.isChristmasEventSkin = true; s.christmasDummyKillProgressCount = 10; s.hitChristmasDummyProgressCount = 40; }, GameManager.GameEvent.Christmas, "6 / 40" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ProgressLines))]
+    public void TheProgressLineFollowsTheFirstRuleThatApplies(string _, Action<SkinController> rule, GameManager.GameEvent active, string? line)
+    {
+        var save = new SaveState
+        {
+            totalKillCount = 37, slimeKillProgressCount = 12, collectCandyProgressCount = 8,
+            christmasDummyKillProgressCount = 3, hitChristmasDummyProgressCount = 6,
+        };
+        bool shown = SkinProgress.TryGet(Skin(rule), save, active, out int saved, out int threshold);
+        Assert.Equal(line, shown ? SkinProgress.Format(saved, threshold) : null);
+    }
+
+    [Fact]
+    public void UnlockButtonsGoByTheFirstKind()
+    {
+        Assert.Equal(new UnlockButtons(false, true, false, false, null, false),
+            UnlockButtons.For(Skin(s => { s.isLikeFacebookSkin = true; s.isWatchAdSkin = true; })));
+        Assert.Equal(new UnlockButtons(false, false, false, false, true, false), UnlockButtons.For(Skin(s => s.isInstagramSkin = true)));
+        Assert.Equal(new UnlockButtons(false, false, false, false, null, true), UnlockButtons.For(Skin(s => s.isWatchAdSkin = true)));
+        Assert.Equal(new UnlockButtons(true, false, false, false, null, null), UnlockButtons.For(Skin(s => s.killProgressCount = 5)));
+    }
+
+    [Theory]
+    [InlineData(0, "00:00:00")]
+    [InlineData(2 * 3600, "02:00:00")]
+    [InlineData(2 * 3600 - 1, "01:59:59")]
+    [InlineData(30 * 3600, "06:00:00")]
+    [InlineData(24 * 3600 + 61, "00:01:01")]
+    public void ACooldownReadsAsATimeOfDay(int seconds, string text) =>
+        Assert.Equal(text, GameManager.CooldownText(TimeSpan.FromSeconds(seconds)));
+}
