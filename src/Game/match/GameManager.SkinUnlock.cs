@@ -24,15 +24,6 @@ public partial class GameManager
         }
     }
 
-    /// <summary>Presents the first queued unlock, if any, and takes it off the queue.</summary>
-    public void PresentNextUnlockedSkin()
-    {
-        if (unlockedSkinList.Count == 0) return;
-        SkinController next = skinsList[unlockedSkinList[0]];
-        unlockedSkinList.RemoveAt(0);
-        StartRoutine(getSkinUnlockScreen(next));
-    }
-
     /// <summary>Shows the unlock screen for a skin, unlocks, stores and equips it, and composes its picture with the logo.</summary>
     public IEnumerator getSkinUnlockScreen(SkinController unlockedSkin)
     {
@@ -45,7 +36,7 @@ public partial class GameManager
             yield return unlockPreviewMissing ??= new WaitWhile(() => unlockedSkinImage.Skeleton is null);
             Skeleton skeleton = unlockedSkinImage.Skeleton!;
             WearSkin(skeleton, unlockedSkin.skinName);
-            HideUnlockedSkinFlag();
+            HideUnlockPreviewFlag();
         }
         lastUnlockedSkin = unlockedSkin;
         unlockedSkin.unlockSkin();
@@ -92,8 +83,13 @@ public partial class GameManager
         StartRoutine(getSkinUnlockScreen(skin));
     }
 
-    /// <summary>Hides the hold-the-flag flag on the unlock screen's preview.</summary>
-    public void HideUnlockedSkinFlag()
+    partial void FindEarnedSkins() => CheckUnlockedSkin();
+
+    partial void PresentSkinUnlock(SkinController skin) => StartRoutine(getSkinUnlockScreen(skin));
+
+    partial void PresentFollowUnlock(SkinController card) => StartRoutine(getSkinUnlockedWithLatency(card));
+
+    partial void HideUnlockPreviewFlag()
     {
         if (unlockedSkinImage?.Skeleton is not Skeleton skeleton) return;
         unlockedSkinFlagSlot = skeleton.FindSlot(SkinController.FlagWalkingSlot);

@@ -28,7 +28,8 @@ public sealed class SkinUnlockTests
         Assert.Equal([1, 3], gm.unlockedSkinList);
         Assert.All(gm.skinsList, s => Assert.Equal(s != gm.skinsList[0], s.isLocked));
 
-        gm.PresentNextUnlockedSkin();
+        // Closing the screen with skins waiting presents the next one, as every other caller does.
+        gm.closeSkinUnlockedScreen();
         boot.Frames(2);
         Assert.True(gm.skinUnlockedScreen.ActiveSelf);
         Assert.Equal(gm.skinsList[1], gm.lastUnlockedSkin);
