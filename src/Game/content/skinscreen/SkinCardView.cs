@@ -3,6 +3,7 @@ using CandyBlades.Content.Fighters;
 using CandyBlades.Content.Interface;
 using CandyBlades.Platform;
 using CandyBlades.Skins;
+using CandyBlades.Ui;
 using static CandyBlades.Content.SkinScreen.SkinScreenTunables;
 
 namespace CandyBlades.Content.SkinScreen;
@@ -36,6 +37,7 @@ public static class SkinCardView
         skin.equippedTextImage = BuildEquippedMark(t);
         if (skin.isDefaultSkin) skin.chooseColorPanel = ColourPickerView.Build(t, skin);
         SkinCardUnlocks.Build(t, skin);
+        if (skin.isHalloweenEventSkin || skin.isChristmasEventSkin) NewBadge(t, skin);
 
         SkinCard card = root.AddComponent<SkinCard>();
         card.strip = layout;
@@ -78,6 +80,16 @@ public static class SkinCardView
         UiKit.Image("lock", t, UiKit.Centre, new Vector2(0f, -40f), SkinScreenArt.Lock(110));
         panel.SetActive(false);
         return panel;
+    }
+
+    /// <summary>A "new" pill on the card's top corner for an event skin, gone once it has been seen.</summary>
+    private static void NewBadge(Transform card, SkinController skin)
+    {
+        UiImage badge = UiKit.Image("newIcon", card, UiKit.TopRight, new Vector2(-40f, -8f), UiArt.Button(104, 52, UiPalette.Pink));
+        UiKit.Text("label", badge.Transform, UiKit.Centre, new Vector2(0f, UiArt.Depth * 0.5f), new Vector2(104f, 52f), SkinScreenTexts.New, 32f);
+        NewIconScript icon = badge.GameObject.AddComponent<NewIconScript>();
+        icon.thisSkin = skin;
+        icon.uniqId = SkinScreenTexts.NewBadgeKeyPrefix + skin.skinName;
     }
 
     private static GameObject BuildEquippedMark(Transform card)

@@ -22,4 +22,7 @@ public static class SkinScreenTexts
     public const string TryVideo = "After a video";
     public const string SkinsButton = "SKINS";
     public const string New = "NEW";
+
+    /// <summary>The settings key recording that an event skin's "new" badge was seen, before the skin's name.</summary>
+    public const string NewBadgeKeyPrefix = "NewIcon";
 }
