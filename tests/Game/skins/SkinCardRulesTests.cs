@@ -1,3 +1,4 @@
+using CandyBlades.Content.SkinScreen;
 using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
@@ -57,4 +58,24 @@ public class SkinCardRulesTests
     [InlineData(24 * 3600 + 61, "00:01:01")]
     public void ACooldownReadsAsATimeOfDay(int seconds, string text) =>
         Assert.Equal(text, GameManager.CooldownText(TimeSpan.FromSeconds(seconds)));
+
+    [Theory]
+    [InlineData(23f / 30f, true)]
+    [InlineData(23f / 30f + 0.08f, true)]
+    [InlineData(8f / 30f, false)]
+    [InlineData(8f / 30f + 0.08f, false)]
+    public void TheWheelShowsTheFreeCardAtItsStopAndTheAdvertCardAtItsStop(float phase, bool free)
+    {
+        // The wheel turns clockwise once a loop; the pointer stands at the top (90 degrees).
+        float wedgeUnderPointer = 90f + 360f * phase;
+        int nearest = 0;
+        float best = float.MaxValue;
+        for (int k = 0; k < SpinnerArt.Wedges; k++)
+        {
+            float off = MathF.Abs(((SpinnerArt.WedgeAngle(k) - wedgeUnderPointer) % 360f + 540f) % 360f - 180f);
+            if (off < best) { best = off; nearest = k; }
+        }
+        Assert.Equal(free, SpinnerArt.IsFree(nearest));
+        Assert.True(best < 180f / SpinnerArt.Wedges - 5f, $"the pointer is {best} degrees off the wedge's middle");
+    }
 }

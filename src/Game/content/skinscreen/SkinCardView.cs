@@ -54,8 +54,7 @@ public static class SkinCardView
         Transform t = area.Transform;
         UiImage glow = UiKit.Image("spotlight", t, UiKit.Centre, new Vector2(0f, -10f), SkinScreenArt.Glow(300));
         glow.Color = tint.WithAlpha(0.55f);
-        GameObject sword = SwordView.Build(t, skin, new Vector2(112f, -6f), 190f, -32f);
-        _ = sword;
+        SwordView.Build(t, skin, new Vector2(112f, -6f), 190f, -32f);
         GameObject preview = UiKit.Fill("bodyAnimation", t);
         SkeletonGraphic graphic = preview.AddComponent<SkeletonGraphic>();
         graphic.SkeletonData = NinjaSkeleton.Data;
