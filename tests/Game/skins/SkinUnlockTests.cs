@@ -57,6 +57,8 @@ public sealed class SkinUnlockTests
 
         gm.CheckUnlockedSkin();
         Assert.Empty(gm.unlockedSkinList);
+        gm.startGame();
+        Assert.Same(gm.skinsList[3], gm.player.equippedSkin);
     }
 
     [Fact]
