@@ -1,18 +1,15 @@
-using System.Collections;
 using CandyBlades.Platform;
 using CandyBlades.Services;
 using CandyBlades.Skins;
 
 namespace CandyBlades.Match;
 
-// Skins unlocked by watching adverts: the advert panel with its count and cooldown, the advert
-// itself and what a watched one counts for.
+// Skins unlocked by watching adverts: the advert panel with its count and its cooldown countdown.
 public partial class GameManager
 {
     public const string NewVideoComingText = "New video is coming in:";
     public const string NoVideoText = "There is no video :(\nCheck back soon!";
 
-    [NotCopied] private RewardCallback? skinAdWatchedCallback, skinAdSkippedCallback, tryAdWatchedCallback, tryAdSkippedCallback;
     [NotCopied] private long shownCooldownSecond = -1;
 
     /// <summary>The settings key holding when the last counted advert for a skin ended.</summary>
@@ -71,46 +68,6 @@ public partial class GameManager
         Show(skinsCards, true);
         Show(skinsExitButton, true);
         tempAdSkin = null;
-    }
-
-    /// <summary>Plays the rewarded advert for the try panel or the open advert panel; with none ready nothing happens.</summary>
-    public void ShowOutOfFlowIncentivizedAd()
-    {
-        RewardCallback onWatched, onSkipped;
-        if (isInTryMode)
-        {
-            onWatched = tryAdWatchedCallback ??= TrySkinGameStarter;
-            onSkipped = tryAdSkippedCallback ??= () => CloseTrySkinPanel(false);
-        }
-        else if (tempAdSkin is not null)
-        {
-            onWatched = skinAdWatchedCallback ??= () => StartRoutine(onSkinAdWatched());
-            onSkipped = skinAdSkippedCallback ??= RefreshSkinAdPanel;
-        }
-        else
-        {
-            return;
-        }
-        AdsManager._instance?.ShowRewarded(onWatched, onSkipped);
-    }
-
-    /// <summary>A watched advert counts for the skin; at its count the skin is unlocked, otherwise its cooldown starts.</summary>
-    public IEnumerator onSkinAdWatched()
-    {
-        if (tempAdSkin is not SkinController skin) yield break;
-        string countKey = SkinUnlockRules.AdWatchCountKey(skin.skinName);
-        int watched = Scene.Settings.GetInt(countKey) + 1;
-        Scene.Settings.SetInt(countKey, watched);
-        if (watched >= skin.adWatchCount)
-        {
-            yield return getSkinUnlockScreen(skin);
-            closeSkinAdPanel();
-        }
-        else
-        {
-            Scene.Settings.SetString(AdTimeKey(skin.skinName), StoredDateTime.Format(Scene.Ports.Clock.Now));
-            GetSkinAdPanel(skin.skinName, skin.adWatchCount, skin);
-        }
     }
 
     /// <summary>Each frame the cooldown shows: rewrites the time left, or refreshes the panel once it is over.</summary>
