@@ -10,11 +10,20 @@ public partial class GameManager
 {
     [NotCopied] private RewardCallback? skinAdWatchedCallback, skinAdSkippedCallback, tryAdWatchedCallback, tryAdSkippedCallback;
 
-    /// <summary>Plays the rewarded advert for the try panel or the open advert panel; with none ready nothing happens.</summary>
+    /// <summary>
+    /// Plays the rewarded advert for the open advert panel or for the try panel; with none ready nothing
+    /// happens. Try mode outlives a closed try panel, so an advert asked for while the advert panel is
+    /// up is that panel's: it counts for its skin rather than starting a try match.
+    /// </summary>
     public void ShowOutOfFlowIncentivizedAd()
     {
         RewardCallback onWatched, onSkipped;
-        if (isInTryMode)
+        if (tempAdSkin is not null && watchSkinAdPanel is { ActiveInHierarchy: true })
+        {
+            onWatched = skinAdWatchedCallback ??= () => StartRoutine(onSkinAdWatched());
+            onSkipped = skinAdSkippedCallback ??= RefreshSkinAdPanel;
+        }
+        else if (isInTryMode)
         {
             onWatched = tryAdWatchedCallback ??= TrySkinGameStarter;
             onSkipped = tryAdSkippedCallback ??= () => CloseTrySkinPanel(false);

@@ -106,4 +106,23 @@ public sealed class AdSkinTests
         Assert.Equal("06:00:00", gm.skinAdCooldownText!.Text);
         Assert.False(gm.skinAdReadyPanel!.ActiveSelf);
     }
+
+    [Fact]
+    public void AnAdvertWatchedOnTheAdvertPanelAfterATryCountsForItsSkin()
+    {
+        using GameBoot boot = AdvertSkin();
+        GameManager gm = boot.Director;
+        SkinController skin = gm.skinsList[1];
+        boot.OpenSkins();
+        gm.skinsList[2].GetTrySkinPanel();
+        boot.Frames(2);
+        gm.CloseTrySkinPanel(false);
+        Assert.True(gm.isInTryMode);
+
+        skin.doSkinAction();
+        WatchAdvert(boot);
+        Assert.Equal(1, boot.Services.Settings.GetInt(SkinUnlockRules.AdWatchCountKey(skin.skinName)));
+        Assert.False(gm.player.GameObject.ActiveSelf);
+        Assert.True(gm.watchSkinAdPanel!.ActiveSelf);
+    }
 }
