@@ -20,8 +20,6 @@ public static class InterfaceCanvas
         DeadScenePanel.Build(t, gm);
         InGameControls controls = InGamePanel.Build(t, gm);
         PlaceholderPanels.Build(t, gm);
-        gm.takeScreenshotButton = UiKit.Node("takeScreenshotButton", t, UiKit.BottomLeft, new System.Numerics.Vector2(-200f, 400f),
-            new System.Numerics.Vector2(150f, 150f)).GetRectTransform();
         return controls;
     }
 }

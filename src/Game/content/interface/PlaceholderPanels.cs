@@ -17,12 +17,10 @@ public static class PlaceholderPanels
         gm.reviveButton = UiKit.Button("reviveButton", gm.getPreviousLevelPopup.Transform, UiKit.Centre, new Vector2(0f, -120f),
             380, 130, UiPalette.Sun, "REVIVE", 60f);
         gm.ratePopUp = Panel("ratePopUp", canvas);
-        gm.introPanel = Panel("introPanel", canvas);
         gm.skinsScene = Panel("skinsScene", canvas);
         gm.watchAdOkButton = UiKit.Button("watchAdOkButton", gm.skinsScene.Transform, UiKit.Centre, new Vector2(0f, -300f),
             380, 130, UiPalette.Sun, "WATCH", 60f);
         gm.skinUnlockedScreen = Panel("skinUnlockedScreen", canvas);
-        gm.shareFilter = Panel("shareFilter", canvas);
 
         gm.watchAdReviveButtonSprite = UiArt.Button(380, 130, UiPalette.Orange);
         gm.watchAdReviveButtonPressedSprite = UiArt.Button(380, 130, UiPalette.Orange, pressed: true);
