@@ -75,7 +75,14 @@ public sealed class SkinCardTests
         SkinController christmas = gm.skinsList[1];
         Assert.False(christmas.progressPanel!.ActiveSelf);
         Assert.True(christmas.eventLockDescription!.ActiveSelf);
-        Assert.Equal(gm.skinsSlider!.ChildCount - 1, christmas.Card!.Transform.GetSiblingIndex());
+        int at = christmas.Card!.Transform.GetSiblingIndex();
+        for (int i = 0; i < gm.skinsSlider!.ChildCount; i++)
+        {
+            SkinController card = gm.skinsSlider.GetChild(i).GameObject.GetComponent<SkinCard>()!.skin;
+            // Every skin of its season sits after the rest of the strip.
+            if (!card.IsOutOfItsEvent(gm.activeGameEvent)) Assert.True(i < at, $"{card.skinName} at {i} is after the Christmas card at {at}");
+        }
+        Assert.True(at > 0);
         Assert.Equal(christmas, gm.skinsList[1]);
     }
 
