@@ -14,8 +14,25 @@ public static class UnlockBackdropArt
     public const int Width = 320;
     public const int Height = 180;
     private const int Rays = 14;
+    private static readonly Dictionary<string, Sprite> Cache = new(StringComparer.Ordinal);
+    private static readonly Lock CacheLock = new();
 
+    /// <summary>The skin's background, painted the first time a scene asks for it.</summary>
     public static Sprite For(SkinController skin)
+    {
+        lock (CacheLock)
+        {
+            string key = skin.skinName + ":" + skin.skinColor;
+            if (!Cache.TryGetValue(key, out Sprite? sprite))
+            {
+                sprite = Paint(skin);
+                Cache[key] = sprite;
+            }
+            return sprite;
+        }
+    }
+
+    private static Sprite Paint(SkinController skin)
     {
         Color tint = skin.isDefaultSkin ? Interface.UiPalette.Grape : skin.skinColor;
         var image = new Image(Width, Height);
@@ -33,7 +50,7 @@ public static class UnlockBackdropArt
             ray[2] = centre + new Vector2(MathF.Cos(a1), MathF.Sin(a1)) * reach;
             p.Fill(new PolygonShape(ray), new Color(1f, 1f, 1f, 0.09f));
         }
-        var random = new System.Random(skin.skinName.Length * 31 + skin.equipChanceValue);
+        var random = new System.Random(Seed(skin.skinName));
         for (int i = 0; i < 26; i++)
         {
             float x = (float)random.NextDouble() * Width, y = (float)random.NextDouble() * Height;
@@ -42,5 +59,13 @@ public static class UnlockBackdropArt
         }
         p.SoftDisc(centre.X, centre.Y, Height * 0.42f, Palette.Lighten(tint, 0.6f).WithAlpha(0.55f));
         return new Sprite(image, pixelsPerUnit: 1f, name: "skins/unlock/" + skin.skinName);
+    }
+
+    /// <summary>A seed from the name's letters, the same on every run.</summary>
+    private static int Seed(string name)
+    {
+        int seed = 17;
+        foreach (char c in name) seed = seed * 31 + c;
+        return seed;
     }
 }
