@@ -1,3 +1,4 @@
+using System.Numerics;
 using CandyBlades.Match;
 using CandyBlades.Platform;
 using CandyBlades.Skins;
@@ -53,5 +54,37 @@ public sealed class SkinsSceneTests
         gm.getSkinsScene();
         Assert.Equal(0f, gm.skinsSlider!.AnchoredX);
         Assert.Equal(0, boot.Services.Settings.GetInt("SlideToPositionIconsBuild38Update"));
+    }
+
+    /// <summary>Holds the pointer at a screen point (pixels, y up) for one frame.</summary>
+    private static void Pointer(GameBoot boot, Vector2 screen, bool held)
+    {
+        var at = new Vector2(screen.X, boot.Scene.Screen.Height - screen.Y);
+        boot.Backend.Script = input => input.SetPointer(at, held);
+        boot.Frames(1);
+    }
+
+    [Fact]
+    public void TheStripFollowsADragAndSettlesOnACardAndTheMenuButtonsOpenAndCloseTheScreen()
+    {
+        using GameBoot boot = SkinScreenBoot.Start();
+        GameManager gm = boot.Director;
+        gm.skinsButtonObject.GetComponent<Button>()!.OnClick.Invoke();
+        Assert.True(gm.skinsScene.ActiveSelf);
+        boot.Frames(2);
+
+        Vector2 from = gm.skinsCards!.GetRectTransform().ScreenRect.Center;
+        for (int i = 0; i <= 10; i++) Pointer(boot, from - new Vector2(50f * i, 0f), held: true);
+        Pointer(boot, from - new Vector2(500f, 0f), held: false);
+        boot.Seconds(1.5f);
+        ScrollView scroll = gm.skinsScrollView!;
+        Assert.True(scroll.CurrentPage > 0);
+        Assert.Equal(scroll.PagePosition(scroll.CurrentPage), gm.skinsSlider!.AnchoredX, 1);
+
+        Vector2 exit = gm.skinsExitButton!.GetRectTransform().ScreenRect.Center;
+        Pointer(boot, exit, held: true);
+        Pointer(boot, exit, held: false);
+        Assert.False(gm.skinsScene.ActiveSelf);
+        Assert.True(gm.deadScene.ActiveSelf);
     }
 }

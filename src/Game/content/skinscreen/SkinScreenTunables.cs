@@ -28,7 +28,7 @@ public static class SkinScreenTunables
     public const float SnapSpeed = 10f;
     public const float FlickSpeed = 700f;
 
-    public const float UnlockPreviewScale = 290f;
+    public const float UnlockPreviewScale = 270f;
     public const float ButtonPreviewScale = 84f;
 
     public const int AdButtonWidth = 380;

@@ -23,12 +23,12 @@ public static class SkinUnlockedPanel
             UiPalette.Sun, outline: 6f);
         gm.unlockedSkinNameText = UiKit.Text("unlockedSkinName", t, UiKit.Top, new Vector2(0f, -236f), new Vector2(1200f, 90f), "", 72f);
 
-        UiKit.Image("spotlight", t, UiKit.Centre, new Vector2(-40f, -30f), SkinScreenArt.Glow(620)).Color = new Color(1f, 1f, 1f, 0.45f);
-        GameObject sword = UiKit.Node("unlockedSkinSword", t, UiKit.Centre, new Vector2(280f, -50f), new Vector2(58f, 340f));
+        UiKit.Image("spotlight", t, UiKit.Centre, new Vector2(-40f, -70f), SkinScreenArt.Glow(620)).Color = new Color(1f, 1f, 1f, 0.45f);
+        GameObject sword = UiKit.Node("unlockedSkinSword", t, UiKit.Centre, new Vector2(270f, -90f), new Vector2(54f, 320f));
         sword.Transform.LocalRotation = -30f;
         UiImage swordImage = sword.AddComponent<UiImage>();
         gm.unlockedSkinSwordImage = swordImage;
-        GameObject preview = UiKit.Node("unlockedSkinImage", t, UiKit.Centre, new Vector2(-40f, -30f), new Vector2(600f, 600f));
+        GameObject preview = UiKit.Node("unlockedSkinImage", t, UiKit.Centre, new Vector2(-40f, -70f), new Vector2(600f, 600f));
         SkeletonGraphic graphic = preview.AddComponent<SkeletonGraphic>();
         graphic.SkeletonData = NinjaSkeleton.Data;
         graphic.InitialAnimation = NinjaSkeleton.Walk;
