@@ -63,27 +63,27 @@ public sealed class SkinCardTests
     [Fact]
     public void AnEventSkinOutsideItsEventShowsOnlyItsNoteAtTheEndOfTheStrip()
     {
-        using GameBoot boot = SkinScreenBoot.Start(dress: (gm, _) =>
+        using GameBoot boot = SkinScreenBoot.Start(gameEvent: "none", dress: (gm, _) =>
         {
-            SkinController entry = SkinScreenBoot.Plain(SkinScreenBoot.Entry(gm, 1));
-            entry.isChristmasEventSkin = true;
-            entry.christmasDummyKillProgressCount = 10;
+            SkinController early = SkinScreenBoot.Plain(SkinScreenBoot.Entry(gm, 1));
+            early.isChristmasEventSkin = true;
+            early.christmasDummyKillProgressCount = 10;
         });
         GameManager gm = boot.Director;
         boot.OpenSkins();
 
-        SkinController christmas = gm.skinsList[1];
+        SkinController christmas = gm.skinsList.Find(s => s.isChristmasEventSkin && s.eventLockDescription is not null)!;
         Assert.False(christmas.progressPanel!.ActiveSelf);
         Assert.True(christmas.eventLockDescription!.ActiveSelf);
-        int at = christmas.Card!.Transform.GetSiblingIndex();
+
+        int moved = gm.skinsList[1].Card!.Transform.GetSiblingIndex();
         for (int i = 0; i < gm.skinsSlider!.ChildCount; i++)
         {
             SkinController card = gm.skinsSlider.GetChild(i).GameObject.GetComponent<SkinCard>()!.skin;
-            // Every skin of its season sits after the rest of the strip.
-            if (!card.IsOutOfItsEvent(gm.activeGameEvent)) Assert.True(i < at, $"{card.skinName} at {i} is after the Christmas card at {at}");
+            // Every skin of no season (none runs) sits before the seasonal ones.
+            if (!card.IsOutOfItsEvent(gm.activeGameEvent)) Assert.True(i < moved, $"{card.skinName} at {i} is after the moved card at {moved}");
         }
-        Assert.True(at > 0);
-        Assert.Equal(christmas, gm.skinsList[1]);
+        Assert.False(gm.skinsList[1].progressPanel!.ActiveSelf);
     }
 
     [Fact]

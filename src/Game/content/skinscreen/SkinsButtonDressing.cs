@@ -14,13 +14,13 @@ namespace CandyBlades.Content.SkinScreen;
 public static class SkinsButtonDressing
 {
     private const int Diameter = 200;
-    private static readonly Vector2 Position = new(170f, -170f);
+    private static readonly Vector2 Position = new(300f, -160f);
 
     public static void Dress(GameManager gm)
     {
         GameObject node = gm.skinsButtonObject;
         RectTransform rect = node.GetRectTransform();
-        // Up in the menu's free top-left corner, clear of the play card.
+        // Up in the menu's top-left corner, beside the help button and clear of the play card.
         rect.AnchorMin = UiKit.TopLeft;
         rect.AnchorMax = UiKit.TopLeft;
         rect.AnchoredPosition = Position;
