@@ -19,7 +19,10 @@ public static class InterfaceCanvas
         MainMenuPanel.Build(t, gm);
         DeadScenePanel.Build(t, gm);
         InGameControls controls = InGamePanel.Build(t, gm);
+        RevivePanel.Build(t, gm);
+        RatePanel.Build(t, gm);
         PlaceholderPanels.Build(t, gm);
+        ModeDress.ApplyTo(gm);
         gm.takeScreenshotButton = UiKit.Node("takeScreenshotButton", t, UiKit.BottomLeft, new System.Numerics.Vector2(-200f, 400f),
             new System.Numerics.Vector2(150f, 150f)).GetRectTransform();
         return controls;
