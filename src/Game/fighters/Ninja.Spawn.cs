@@ -1,4 +1,5 @@
 using System.Numerics;
+using CandyBlades.Bots;
 using CandyBlades.Match;
 
 namespace CandyBlades.Fighters;
@@ -39,34 +40,12 @@ public partial class Ninja
     }
 
     /// <summary>Leaves in <c>dist</c> the 2D distance from the point to the nearest ninja, whatever its state.</summary>
-    private void findClosestNinja(Vector2 tempPosition)
-    {
-        List<Ninja> ninjas = Director.ninjas;
-        if (ninjas.Count == 0) return;
-        closestNinjaToSpawn = null;
-        dist = Vector2.Distance(ninjas[0].Transform.Position2D, tempPosition);
-        for (int i = 1; i < ninjas.Count; i++)
-        {
-            float d = Vector2.Distance(ninjas[i].Transform.Position2D, tempPosition);
-            if (d < dist)
-            {
-                dist = d;
-                closestNinjaToSpawn = ninjas[i].Transform;
-            }
-        }
-        closestNinjaToSpawn ??= ninjas[0].Transform;
-    }
+    private void findClosestNinja(Vector2 tempPosition) =>
+        SpawnQueries.findClosestNinja(Director.ninjas, tempPosition, ref dist, ref closestNinjaToSpawn);
 
     /// <summary>Lowers <c>dist</c> to the 2D distance of any slime closer than it.</summary>
-    private void findClosestGreenPiece(Vector2 tempPosition)
-    {
-        var slimes = Director.greenPieces;
-        for (int i = 0; i < slimes.Count; i++)
-        {
-            float d = Vector2.Distance(slimes[i].Transform.Position2D, tempPosition);
-            if (d < dist) dist = d;
-        }
-    }
+    private void findClosestGreenPiece(Vector2 tempPosition) =>
+        SpawnQueries.findClosestGreenPiece(Director.greenPieces, tempPosition, ref dist);
 
     /// <summary>A respawning bot may start with some score, by mode; in team mode it helps the weaker team.</summary>
     private void GrantHeadStart(GameManager gm)

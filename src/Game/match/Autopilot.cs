@@ -1,11 +1,13 @@
 using System.Numerics;
+using CandyBlades.Bots;
 using CandyBlades.Platform;
 
 namespace CandyBlades.Match;
 
 /// <summary>
-/// Plays for the player in unattended runs: presses play when the menu has been up a moment, and
-/// during a match wanders, turning away from the walls, swinging and blinking now and then.
+/// Plays for the player in unattended runs: presses play when the menu has been up a moment. When the
+/// player's ninja carries a pilot brain, the brain plays the match; otherwise the autopilot wanders,
+/// turning away from the walls, swinging and blinking now and then.
 /// </summary>
 public class Autopilot : Behaviour
 {
@@ -26,6 +28,8 @@ public class Autopilot : Behaviour
     private float blinkTimer;
     private Vector2 heading;
     private bool steering;
+    private bool pilotChecked;
+    private bool hasPilot;
 
     protected override void Update()
     {
@@ -41,7 +45,7 @@ public class Autopilot : Behaviour
             return;
         }
         menuTimer = 0f;
-        if (gm.player.isDead) return;
+        if (gm.player.isDead || HasPilot(gm)) return;
         Steer(gm);
         swingTimer -= Time.DeltaTime;
         if (swingTimer <= 0f)
@@ -55,6 +59,15 @@ public class Autopilot : Behaviour
             blinkTimer = Random.Range(blinkInterval.X, blinkInterval.Y);
             gm.player.blink();
         }
+    }
+
+    /// <summary>Whether a brain pilots the player's ninja; looked up once, as the pilot is fitted at build time.</summary>
+    private bool HasPilot(GameManager gm)
+    {
+        if (pilotChecked) return hasPilot;
+        pilotChecked = true;
+        hasPilot = gm.player.GetComponent<Brain>() is { pilotsPlayer: true };
+        return hasPilot;
     }
 
     private void Steer(GameManager gm)

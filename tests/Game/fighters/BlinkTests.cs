@@ -20,6 +20,17 @@ public class BlinkTests
         return world;
     }
 
+    /// <summary>The after-images of this ninja lying in the arena; the bots' own blinks drop theirs there too.</summary>
+    private static int OwnIdleHeads(FighterWorld world, Ninja ninja)
+    {
+        int count = 0;
+        for (int i = 0; i < world.IdleHeads.ChildCount; i++)
+        {
+            if (world.IdleHeads.GetChild(i).GameObject.GetComponent<HeadShadow>()?.ownerNinja == ninja) count++;
+        }
+        return count;
+    }
+
     [Fact]
     public void ABlinkDashesItsDistanceUnhittableThenCoolsDown()
     {
@@ -55,10 +66,10 @@ public class BlinkTests
         Ninja ninja = world.Player;
         ninja.blink();
         world.Run(FighterTunables.BlinkAnimTime);
-        Assert.Equal(6, world.IdleHeads.ChildCount);
+        Assert.Equal(6, OwnIdleHeads(world, ninja));
 
         world.Run(FighterTunables.BlinkAnimTime);
-        Assert.Equal(NinjaTemplates.HeadShadowCount, world.IdleHeads.ChildCount);
+        Assert.Equal(NinjaTemplates.HeadShadowCount, OwnIdleHeads(world, ninja));
         HeadShadow first = ninja.headShadowList[0];
         SpriteRenderer sprite = first.GetComponent<SpriteRenderer>()!;
         Assert.Same(ninja.equippedSkin!.adPopupImage, sprite.Sprite);
@@ -67,7 +78,7 @@ public class BlinkTests
         Assert.InRange(sprite.Color.A, 0f, 0.5f);
 
         world.Run(FighterTunables.HeadShadowFadeOutTime + 0.1f);
-        Assert.Equal(0, world.IdleHeads.ChildCount);
+        Assert.Equal(0, OwnIdleHeads(world, ninja));
         Assert.Equal(NinjaTemplates.HeadShadowCount, ninja.blinkHeads.Transform.ChildCount);
         foreach (HeadShadow shadow in ninja.headShadowList) Assert.False(shadow.GameObject.ActiveSelf);
     }

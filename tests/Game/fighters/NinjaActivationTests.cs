@@ -87,8 +87,13 @@ public class NinjaActivationTests
     public void ABotsFirstActivationKeepsItsTemplateStateAndAModeChangeRecyclesIt()
     {
         using FighterWorld world = FighterWorld.Create();
-        world.Director.pNames.Clear();
-        world.Director.pNames.AddRange(["Alpha", "Bravo"]);
+        // Every bot of the arena takes a name at a mode change too (and a recycled one now and then a
+        // second): plenty of names, so none is left without.
+        List<string> names = world.Director.pNames;
+        names.Clear();
+        int bots = world.Director.ninjas.Count;
+        for (int i = 0; i < 3 * bots; i++) names.Add("Name" + i);
+        string[] given = names.ToArray();
         GameObject template = NinjaTemplates.BuildBotTemplate();
         template.Transform.LocalPosition = new Vector3(3f, 4f, 0f);
         Ninja bot = world.Scene.Instantiate(template).GetComponent<Ninja>()!;
@@ -104,8 +109,9 @@ public class NinjaActivationTests
         world.Director.OnChangeGameMode!.Invoke();
 
         Assert.True(bot.GameObject.ActiveSelf);
-        Assert.Contains(bot.ninjaName, new[] { "Alpha", "Bravo" });
-        Assert.Single(world.Director.pNames);
+        Assert.Contains(bot.ninjaName, given);
+        Assert.DoesNotContain(bot.ninjaName, names);
+        Assert.True(names.Count <= given.Length - bots, "each bot, this one too, took a name of its own");
         Vector3 p = bot.Transform.Position;
         Vector3 player = world.Player.Transform.Position;
         Assert.False(MathF.Abs(p.X - player.X) < 15 && MathF.Abs(p.Y - player.Y) < 15);

@@ -106,14 +106,26 @@ public sealed class FrameLoopTests
     public void WithNoBotsTheCameraKeepsItsPlaceInsteadOfWatchingThePlayer()
     {
         using GameBoot boot = GameBoot.Start();
-        boot.Seconds(boot.Director.cameraChangeTargetCooldown * 2f);
+        GameManager gm = boot.Director;
+        LeaveOnlyThePlayer(gm);
+        gm.cameraRandomTarget = null;
+        gm.follow2DCamera!.target = null;
+        gm.cameraChangeTargetTimer = 0f;
+        boot.Seconds(gm.cameraChangeTargetCooldown * 2f);
         Assert.Null(boot.Director.cameraRandomTarget);
         Assert.Null(boot.Director.follow2DCamera!.target);
     }
 
-    /// <summary>Bots stand in as inactive objects put before the player in the director's list: the camera needs only their place and state.</summary>
+    /// <summary>Takes the arena's bots out of the ninja list, so only the player's ninja, its last entry, stays.</summary>
+    private static void LeaveOnlyThePlayer(GameManager gm) => gm.ninjas.RemoveRange(0, gm.ninjas.Count - 1);
+
+    /// <summary>
+    /// Bots stand in for the arena's own as inactive objects put before the player in the director's
+    /// list: the camera needs only their place and state.
+    /// </summary>
     private static Ninja[] StandInBots(Scene scene, GameManager gm, int count)
     {
+        LeaveOnlyThePlayer(gm);
         var bots = new Ninja[count];
         for (int i = 0; i < count; i++)
         {

@@ -1,4 +1,6 @@
 using System.Numerics;
+using CandyBlades.Bots;
+using CandyBlades.Content.Arena;
 using CandyBlades.Content.Fighters;
 using CandyBlades.Content.Interface;
 using CandyBlades.Content.Services;
@@ -12,14 +14,16 @@ namespace CandyBlades.Content.Match;
 
 /// <summary>
 /// The main scene, in the order its creation hooks must run: the save manager, the director, the
-/// arena, the camera, the player's ninja, the skin catalogue, the after-image parent, the interface,
-/// then the advert and screenshot services.
+/// nearest-target service, the object pools, the arena, the camera, the player's ninja (with the
+/// autopilot's brain when asked), the skin catalogue, the after-image parent, the interface, then the
+/// advert and screenshot services.
 /// </summary>
 public static class MainSceneBuilder
 {
     public const float CameraDepth = -10f;
 
-    public static void Build(Scene scene, GameOptions options)
+    /// <param name="populationScale">Multiplies the arena's bots, slimes, trees and pools; 1 plays the game as designed.</param>
+    public static void Build(Scene scene, GameOptions options, int populationScale = 1)
     {
         scene.CreateObject("SaveManager").AddComponent<SaveManager>();
         GameManager gm = scene.CreateObject("GameManager").AddComponent<GameManager>();
@@ -27,10 +31,15 @@ public static class MainSceneBuilder
         FighterTunables.ApplyTo(gm);
         gm.eventOverride = GameManager.ParseEventOverride(options.EventOverride);
         gm.modeOverride = ParseMode(options.Mode);
+        gm.populationScale = populationScale;
+        scene.CreateObject("AIManager").AddComponent<AIManager>();
+        ArenaPools.Build(scene, BotTemplate.Build(), populationScale);
+        ArenaPools.ApplyTo(gm);
 
         ArenaBuilder.Build(scene, MatchTunables.ArenaHalfSize);
         Camera camera = BuildCamera(scene);
         Ninja player = NinjaTemplates.BuildPlayerNinja(scene, null, camera);
+        if (options.Autopilot) Brain.AttachPilot(player, BotTemplate.MovementDecisionRate, BotTemplate.PilotDifficulty);
         gm.player = player;
         gm.playerController = player.GetComponent<PlayerController>()
             ?? throw new InvalidOperationException("The player's ninja was built without its controller.");
