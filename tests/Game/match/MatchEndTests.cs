@@ -14,7 +14,7 @@ public sealed class MatchEndTests
     private static GameBoot EndMatch(GameMode mode, int kills, int score, float seconds, float flagSeconds, int storedBest,
         GameEvent gameEvent = GameEvent.None, int pieces = 0)
     {
-        GameBoot boot = GameBoot.Start();
+        GameBoot boot = StartQuiet();
         GameManager gm = boot.Director;
         gm.activeGameEvent = gameEvent;
         SaveState r = SaveManager.Instance!.state;
@@ -88,7 +88,7 @@ public sealed class MatchEndTests
     {
         int ends = 0;
         GameActions count = () => ends++;
-        using GameBoot boot = GameBoot.Start();
+        using GameBoot boot = StartQuiet();
         GameManager gm = boot.Director;
         OnGameEnd += count;
         Assert.True(SaveManager.Instance!.state.isFirstPlay);
@@ -107,7 +107,7 @@ public sealed class MatchEndTests
     [Fact]
     public void WithNoAdvertReadyTheDeadSceneComesUpWithoutAnOffer()
     {
-        using GameBoot boot = GameBoot.Start();
+        using GameBoot boot = StartQuiet();
         GameManager gm = boot.Director;
         Ads(boot).IsRewardedReady = false;
         gm.startGame();
@@ -118,7 +118,7 @@ public sealed class MatchEndTests
     [Fact]
     public void WithAScreenshotTakenNeitherTheDeadSceneNorAnOfferComesUpButTheMatchIsKept()
     {
-        using GameBoot boot = GameBoot.Start();
+        using GameBoot boot = StartQuiet();
         GameManager gm = boot.Director;
         gm.startGame();
         gm.screenshotTaken = true;
@@ -131,7 +131,7 @@ public sealed class MatchEndTests
     [Fact]
     public void TheFourthMatchEndOnADeviceShowsTheRatePromptOnce()
     {
-        using GameBoot boot = GameBoot.Start();
+        using GameBoot boot = StartQuiet();
         GameManager gm = boot.Director;
         for (int end = 1; end <= 5; end++)
         {

@@ -9,12 +9,14 @@ namespace CandyBlades.Tests.Game.Match;
 internal static class ModesFixtures
 {
     /// <summary>
-    /// Bare bots put before the player in the director's list, numbered from 1 and named "Bot1"...:
-    /// inactive objects with a rank cursor, which is all the ranking and the team standing read.
+    /// Bare bots in place of the arena's, put before the player in the director's list, numbered from
+    /// 1 and named "Bot1"...: inactive objects with a rank cursor, which is all the ranking and the
+    /// team standing read.
     /// </summary>
     public static Ninja[] AddBots(GameBoot boot, params int[] scores)
     {
         GameManager gm = boot.Director;
+        QuietArena(gm);
         var bots = new Ninja[scores.Length];
         for (int i = 0; i < scores.Length; i++)
         {
@@ -30,6 +32,21 @@ internal static class ModesFixtures
             bots[i] = bot;
         }
         return bots;
+    }
+
+    /// <summary>The main scene booted with <see cref="QuietArena"/> applied.</summary>
+    public static GameBoot StartQuiet(int seed = 1)
+    {
+        GameBoot boot = GameBoot.Start(seed);
+        QuietArena(boot.Director);
+        return boot;
+    }
+
+    /// <summary>Switches the arena's bots off and leaves only the player's ninja, the last entry, in the list: nothing scores or fights but what a test sets.</summary>
+    public static void QuietArena(GameManager gm)
+    {
+        for (int i = 0; i < gm.ninjas.Count - 1; i++) gm.ninjas[i].GameObject.SetActive(false);
+        gm.ninjas.RemoveRange(0, gm.ninjas.Count - 1);
     }
 
     /// <summary>Gives the player a score, as the player's ninja and the director both keep it.</summary>

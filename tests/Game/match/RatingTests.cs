@@ -10,7 +10,7 @@ public sealed class RatingTests
     /// <summary>Four match ends on a fresh device: the last one brings the rate prompt up.</summary>
     private static GameBoot UpToThePrompt()
     {
-        GameBoot boot = GameBoot.Start();
+        GameBoot boot = StartQuiet();
         GameManager gm = boot.Director;
         for (int end = 1; end <= 4; end++)
         {

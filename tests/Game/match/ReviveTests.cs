@@ -36,7 +36,7 @@ public sealed class ReviveTests
     [Fact]
     public void AWatchedAdvertRestartsTheMatchWithEverythingItHadOnce()
     {
-        using GameBoot boot = GameBoot.Start();
+        using GameBoot boot = StartQuiet();
         GameManager gm = boot.Director;
         PlayUntilDeath(boot, score: 420, kills: 2, seconds: 31.7f);
         gm.ShowIncentivizedAd();
@@ -65,7 +65,7 @@ public sealed class ReviveTests
     [Fact]
     public void ASkippedAdvertClosesTheOfferWithoutAnInterstitial()
     {
-        using GameBoot boot = GameBoot.Start();
+        using GameBoot boot = StartQuiet();
         GameManager gm = boot.Director;
         boot.Clock.Now = boot.Clock.Now.AddSeconds(400);
         var host = (LocalHostActivity)boot.Services.Ports.Host;
@@ -83,7 +83,7 @@ public sealed class ReviveTests
     [Fact]
     public void DecliningTheOfferAsksForTheCloseReviveInterstitial()
     {
-        using GameBoot boot = GameBoot.Start();
+        using GameBoot boot = StartQuiet();
         GameManager gm = boot.Director;
         var host = (LocalHostActivity)boot.Services.Ports.Host;
         boot.Clock.Now = boot.Clock.Now.AddSeconds(301);
@@ -99,7 +99,7 @@ public sealed class ReviveTests
     [Fact]
     public void AnAdvertThatCannotBeShownLeavesTheDeadSceneAndRevivesNothing()
     {
-        using GameBoot boot = GameBoot.Start();
+        using GameBoot boot = StartQuiet();
         GameManager gm = boot.Director;
         PlayUntilDeath(boot, score: 50, kills: 1, seconds: 9f);
         Ads(boot).IsRewardedReady = false;
