@@ -22,7 +22,7 @@ public static class PromptFrame
         dim.RaycastTarget = true;
         GameObject holder = UiKit.Node("Card", panel.Transform, UiKit.Centre, Vector2.Zero, new Vector2(width, height));
         card = holder.Transform;
-        UiKit.Image("Backdrop", card, UiKit.Centre, Vector2.Zero, UiArt.BandedCard(width, height, band));
+        UiKit.Image("Backdrop", card, UiKit.Centre, Vector2.Zero, UiArt.BandedCard(width, height, band, opaque: true));
         float titleY = height * 0.5f - 9f - UiArt.CardBandHeight * 0.5f;
         UiKit.Text("Title", card, UiKit.Centre, new Vector2(0f, titleY), new Vector2(width - 60f, 80f), title, 60f, outline: 5f);
         UiKit.Text("Subtitle", card, UiKit.Centre, new Vector2(0f, titleY - 100f), new Vector2(width - 80f, 60f), subtitle,

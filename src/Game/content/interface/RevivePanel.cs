@@ -12,7 +12,7 @@ namespace CandyBlades.Content.Interface;
 public static class RevivePanel
 {
     private const int Width = 940;
-    private const int Height = 620;
+    private const int Height = 680;
     private const int WatchWidth = 560;
     private const int WatchHeight = 140;
 
@@ -21,19 +21,19 @@ public static class RevivePanel
         GameObject panel = PromptFrame.Build("getPreviousLevelPopup", canvas, Width, Height, UiPalette.Orange,
             ModeTunables.ReviveTitle, ModeTunables.ReviveSubtitle, out Transform card);
         gm.getPreviousLevelPopup = panel;
-        gm.reviveScoreText = Stat(card, new Vector2(-170f, 40f), "Score", UiPalette.Sun);
-        gm.reviveKillText = Stat(card, new Vector2(170f, 40f), "Kills", UiPalette.White);
+        gm.reviveScoreText = Stat(card, new Vector2(-170f, 50f), "Score", UiPalette.Sun);
+        gm.reviveKillText = Stat(card, new Vector2(170f, 50f), "Kills", UiPalette.White);
 
         gm.watchAdReviveButtonSprite = UiArt.Button(WatchWidth, WatchHeight, UiPalette.Orange);
         gm.watchAdReviveButtonPressedSprite = UiArt.Button(WatchWidth, WatchHeight, UiPalette.Orange, pressed: true);
-        gm.reviveButton = UiKit.Button("reviveButton", card, UiKit.Centre, new Vector2(0f, -130f), WatchWidth, WatchHeight,
+        gm.reviveButton = UiKit.Button("reviveButton", card, UiKit.Centre, new Vector2(0f, -110f), WatchWidth, WatchHeight,
             UiPalette.Orange, ModeTunables.ReviveWatchLabel, 54f);
         gm.reviveButton.Transform.GetChild(0).GameObject.GetRectTransform().AnchoredX += 36f;
         UiKit.Image("PlayIcon", gm.reviveButton.Transform, UiKit.Centre, new Vector2(-WatchWidth * 0.5f + 70f, UiArt.Depth * 0.5f),
             UiArt.PlayIcon(64));
         gm.reviveButton.OnClick.AddListener(gm.ShowIncentivizedAd);
 
-        Button close = UiKit.Button("CloseRevive", card, UiKit.Centre, new Vector2(0f, -255f), 320, 84, UiPalette.Grape,
+        Button close = UiKit.Button("CloseRevive", card, UiKit.Centre, new Vector2(0f, -245f), 320, 84, UiPalette.Grape,
             ModeTunables.ReviveCloseLabel, 40f);
         close.OnClick.AddListener(gm.CloseGetPreviousLevelPopup);
     }

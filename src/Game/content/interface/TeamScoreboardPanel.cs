@@ -5,33 +5,34 @@ using CandyBlades.Platform;
 namespace CandyBlades.Content.Interface;
 
 /// <summary>
-/// The team standing over a team match, top centre: both teams' names at the ends, their totals in
-/// the middle, and one track whose left part is team 1's bar and right part team 2's, with each
-/// team's share written on its end.
+/// The team standing over a team match, top centre: both teams' names over the ends of one track
+/// whose left part is team 1's bar and right part team 2's, each team's share written on its end of
+/// the track and its total under it.
 /// </summary>
 public static class TeamScoreboardPanel
 {
     private const int Width = 880;
-    private const int Height = 170;
+    private const int Height = 196;
     private const int TrackWidth = 820;
     private const int TrackHeight = 46;
-    private const float TopRowY = 42f;
-    private const float TrackY = -26f;
+    private const float TopRowY = 58f;
+    private const float TrackY = 4f;
+    private const float BottomRowY = -56f;
 
     public static void Build(Transform t, GameManager gm)
     {
-        GameObject board = UiKit.Node("teamModeScoreboard", t, UiKit.Top, new Vector2(0f, -105f), new Vector2(Width, Height));
+        GameObject board = UiKit.Node("teamModeScoreboard", t, UiKit.Top, new Vector2(0f, -118f), new Vector2(Width, Height));
         Transform b = board.Transform;
         UiKit.Image("Backdrop", b, UiKit.Centre, Vector2.Zero, UiArt.Card(Width, Height, UiPalette.Card, 32));
         gm.team1Name = UiKit.Text("team1Name", b, UiKit.Centre, new Vector2(-265f, TopRowY), new Vector2(290f, 56f), "", 40f,
             alignment: UiTextAnchor.MiddleLeft);
         gm.team2Name = UiKit.Text("team2Name", b, UiKit.Centre, new Vector2(265f, TopRowY), new Vector2(290f, 56f), "", 40f,
             alignment: UiTextAnchor.MiddleRight);
-        gm.team1Score = UiKit.Text("team1Score", b, UiKit.Centre, new Vector2(-70f, TopRowY), new Vector2(140f, 56f), "0", 44f,
-            alignment: UiTextAnchor.MiddleRight);
-        gm.team2Score = UiKit.Text("team2Score", b, UiKit.Centre, new Vector2(70f, TopRowY), new Vector2(140f, 56f), "0", 44f,
+        gm.team1Score = UiKit.Text("team1Score", b, UiKit.Centre, new Vector2(-280f, BottomRowY), new Vector2(260f, 50f), "0", 38f,
             alignment: UiTextAnchor.MiddleLeft);
-        UiKit.Text("Versus", b, UiKit.Centre, new Vector2(0f, TopRowY), new Vector2(40f, 56f), ":", 44f, UiPalette.Muted, outline: 0f);
+        gm.team2Score = UiKit.Text("team2Score", b, UiKit.Centre, new Vector2(280f, BottomRowY), new Vector2(260f, 50f), "0", 38f,
+            alignment: UiTextAnchor.MiddleRight);
+        UiKit.Text("Versus", b, UiKit.Centre, new Vector2(0f, TopRowY), new Vector2(80f, 56f), "vs", 34f, UiPalette.Muted, outline: 0f);
 
         UiKit.Image("Track", b, UiKit.Centre, new Vector2(0f, TrackY),
             UiArt.Rounded(TrackWidth + 12, TrackHeight + 12, new Color(0f, 0f, 0f, 0.3f), (TrackHeight + 12) / 2));
