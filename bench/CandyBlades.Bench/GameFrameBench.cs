@@ -1,4 +1,5 @@
 using CandyBlades.Content;
+using CandyBlades.Content.Match;
 using CandyBlades.Platform;
 
 namespace CandyBlades.Bench;
@@ -9,19 +10,21 @@ namespace CandyBlades.Bench;
 /// </summary>
 public static class GameFrameBench
 {
-    public static void Run(ResultTable table, int warmupFrames = 600, int frames = 1200)
+    public static void Run(ResultTable table, int populationScale = 1, int warmupFrames = 600, int frames = 1200)
     {
         var registry = new SceneRegistry();
         var options = new GameOptions { Seed = 7, Headless = true, Autopilot = true };
         GameScenes.Register(registry, options);
+        if (populationScale != 1) registry.Add(GameScenes.Main, s => MainSceneBuilder.Build(s, options, populationScale));
+        string label = populationScale == 1 ? "" : $" ×{populationScale} population";
         using var host = new GameHost(new HeadlessBackend(), registry, SceneServices.ForTests(), options.Seed);
         host.LoadNow(GameScenes.Main);
         var (mean, worst, bytes) = Measure.Repeat(warmupFrames, frames, host.RunFrame);
         Scene scene = host.Current!;
-        table.Add("main scene frame, headless, autopilot", $"mean {Measure.Us(mean)}, worst {Measure.Us(worst)}");
-        table.Add($"bytes allocated per frame (over {frames} frames)", $"{bytes:0.#} B");
-        table.Add("renderers / visible / interface elements",
+        table.Add($"main scene frame{label}, headless, autopilot", $"mean {Measure.Us(mean)}, worst {Measure.Us(worst)}");
+        table.Add($"bytes allocated per frame{label} (over {frames} frames)", $"{bytes:0.#} B");
+        table.Add($"renderers / visible / interface elements{label}",
             $"{scene.Render.RendererCount} / {scene.Render.VisibleCount} / {scene.Ui.ElementCount}");
-        table.Add("physics colliders / contacts last step", $"{scene.Physics.ColliderCount} / {scene.Physics.ContactsLastStep}");
+        table.Add($"physics colliders / contacts last step{label}", $"{scene.Physics.ColliderCount} / {scene.Physics.ContactsLastStep}");
     }
 }

@@ -13,7 +13,9 @@ public static class Program
     public static int Main(string[] args)
     {
         var table = new ResultTable();
+        EngineSampleBench.Run(table);
         GameFrameBench.Run(table);
+        GameFrameBench.Run(table, populationScale: 10);
         PhysicsRows(table);
         RoutineBench.Run(table);
         SaveBench.Run(table);

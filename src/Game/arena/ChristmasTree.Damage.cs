@@ -66,7 +66,7 @@ public partial class ChristmasTree
         {
             gm.playerChristmasDummyKillCount += 1;
             SaveManager.Instance?.AddChristmasDummyKillProgressCount(1);
-            ShowGift();
+            gm.ShowGift();
         }
         movementSpeed = 0f;
         isDead = true;
@@ -76,9 +76,6 @@ public partial class ChristmasTree
         healthbarBack.SetActive(false);
         StartRoutine(dieEffectCourutine(offensiveNinja.Transform.Position));
     }
-
-    /// <summary>Offers the player the gift view; the gifts' part of the director provides it.</summary>
-    partial void ShowGift();
 
     private IEnumerator DamageCooldown()
     {

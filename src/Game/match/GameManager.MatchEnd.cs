@@ -77,7 +77,8 @@ public partial class GameManager
         }
         if (screenshotTaken)
         {
-            // The screenshot screen (getScreenshotScreen) is started here once screenshots land; it may offer the revive as it closes.
+            // The screenshot screen may offer the revive as it closes.
+            StartRoutine(getScreenshotScreen());
             KeepMatchForRevive();
             return;
         }
@@ -92,13 +93,5 @@ public partial class GameManager
         playerController.isStartingFromRevive = false;
         deadScene.SetActive(true);
         CheckIntroPanel();
-    }
-
-    /// <summary>The first skin unlocked and not yet presented gets its unlock screen.</summary>
-    private void PresentNextUnlockedSkin()
-    {
-        if (unlockedSkinList.Count == 0) return;
-        // The unlock screen (getSkinUnlockScreen) of skinsList[unlockedSkinList[0]] is started here, and the
-        // entry removed, once skin unlocking lands; until then nothing is added to the list.
     }
 }

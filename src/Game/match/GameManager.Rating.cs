@@ -12,7 +12,7 @@ public partial class GameManager
         ratePopUp.SetActive(false);
         if (screenshotTaken)
         {
-            // The screenshot screen (getScreenshotScreen) is started here once screenshots land.
+            StartRoutine(getScreenshotScreen());
             return;
         }
         deadScene.SetActive(true);
@@ -29,7 +29,7 @@ public partial class GameManager
         PresentNextUnlockedSkin();
         if (screenshotTaken)
         {
-            // The screenshot screen (getScreenshotScreen) is started here once screenshots land.
+            StartRoutine(getScreenshotScreen());
             return;
         }
         deadScene.SetActive(true);

@@ -72,10 +72,12 @@ public partial class GameManager
         getPreviousLevelPopup.SetActive(false);
         if (isSuccess) AdsManager.ShowInters(CloseReviveLabel);
         ForgetKeptMatch();
-        // The panels are put back (resetCanvases) here, and waited for, once the menus land.
+        yield return resetCanvases();
         CheckIntroPanel();
-        yield break;
     }
+
+    /// <summary>The screenshot screen's close leads here when a revive may be offered.</summary>
+    partial void OpenReviveOffer() => getRevivePopup();
 
     /// <summary>The advert's reward: the dead match starts again with what it had.</summary>
     public void revive()

@@ -30,6 +30,7 @@ public partial class GameManager
         Check(missing, takeScreenshotButton, nameof(takeScreenshotButton));
         Check(missing, playerboardKillText, nameof(playerboardKillText));
         Check(missing, lastKillTextClassic, nameof(lastKillTextClassic));
+        RequireMetaContent(missing);
         if (missing.Length > 0)
         {
             throw new InvalidOperationException(

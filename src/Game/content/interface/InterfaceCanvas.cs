@@ -23,8 +23,6 @@ public static class InterfaceCanvas
         RatePanel.Build(t, gm);
         PlaceholderPanels.Build(t, gm);
         ModeDress.ApplyTo(gm);
-        gm.takeScreenshotButton = UiKit.Node("takeScreenshotButton", t, UiKit.BottomLeft, new System.Numerics.Vector2(-200f, 400f),
-            new System.Numerics.Vector2(150f, 150f)).GetRectTransform();
         return controls;
     }
 }

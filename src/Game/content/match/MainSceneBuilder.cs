@@ -49,6 +49,7 @@ public static class MainSceneBuilder
         gm.idleBlinkHeadsParent = scene.CreateObject("IdleBlinkHeads").Transform;
 
         InGameControls controls = InterfaceCanvas.Build(scene, gm);
+        CandyBlades.Content.Meta.MetaPanels.Build(scene, gm);
         WireControls(gm.playerController, player, controls);
         ServicesContent.AddAdsManager(scene);
         ServicesContent.AddScreenshotService(scene, gm.UICanvasLandscape.GetComponent<Canvas>()!);

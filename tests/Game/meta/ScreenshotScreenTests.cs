@@ -1,0 +1,56 @@
+using CandyBlades.Content.Meta;
+using CandyBlades.Match;
+using CandyBlades.Platform;
+using CandyBlades.Services;
+using CandyBlades.Tests.Support;
+
+namespace CandyBlades.Tests.Game.Meta;
+
+[Collection("Scene")]
+public sealed class ScreenshotScreenTests
+{
+    [Fact]
+    public void TheScreenShowsThePictureWithTheLogoAndWhereItWasSavedThenClosingLeadsToTheMenu()
+    {
+        using DataFolder folder = DataFolder.Temporary();
+        using GameBoot boot = MetaBoot.Start(MetaBoot.Services(new CountingCapture(Color.Black), folder));
+        GameManager gm = boot.Director;
+        gm.startGame();
+        boot.Frames(1);
+        gm.takeScreenshot();
+        boot.Frames(1);
+
+        gm.StartRoutine(gm.getScreenshotScreen());
+        Assert.False(gm.inGameScene.ActiveSelf);
+        Assert.False(gm.deadScene.ActiveSelf);
+        Assert.True(boot.FramesUntil(() => gm.screenshotScreen.ActiveSelf && gm.screenshotPathText.Text != MetaTexts.Saving, 600));
+        CaptureScreenshot shots = CaptureScreenshot.instance!;
+        Assert.True(gm.screenshotScreen.ActiveSelf);
+        Assert.Same(shots.ScreenshotWithLogoForShareTexture, gm.screenshotPreviewImage.Sprite?.Image);
+        string path = Assert.IsType<string>(shots.LastSavedPath);
+        Assert.True(File.Exists(path));
+        Assert.Contains(folder.ScreenshotsDir, gm.screenshotPathText.Text);
+        Assert.Contains(Path.GetFileName(path), gm.screenshotPathText.Text);
+
+        gm.closeScreenShotScreen();
+        Assert.False(gm.screenshotTaken);
+        Assert.False(gm.screenshotScreen.ActiveSelf);
+        boot.Seconds(1f);
+        Assert.True(gm.UICanvasLandscape.ActiveSelf);
+        Assert.True(gm.deadScene.ActiveSelf);
+        Assert.False(gm.playerController.isStartingFromRevive);
+    }
+
+    [Fact]
+    public void WithoutADataFolderTheScreenSaysNoPictureIsKept()
+    {
+        using GameBoot boot = MetaBoot.Start();
+        GameManager gm = boot.Director;
+        gm.startGame();
+        gm.takeScreenshot();
+        boot.Frames(1);
+        gm.StartRoutine(gm.getScreenshotScreen());
+        boot.Frames(2);
+        Assert.Equal(MetaTexts.NotSaved, gm.screenshotPathText.Text);
+    }
+}
