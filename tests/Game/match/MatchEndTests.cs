@@ -116,7 +116,7 @@ public sealed class MatchEndTests
     }
 
     [Fact]
-    public void WithAScreenshotTakenNeitherTheDeadSceneNorAnOfferComesUpButTheMatchIsKept()
+    public void WithAScreenshotTakenItsScreenComesUpAndClosingItMakesTheReviveOffer()
     {
         using GameBoot boot = StartQuiet();
         GameManager gm = boot.Director;
@@ -124,8 +124,12 @@ public sealed class MatchEndTests
         gm.screenshotTaken = true;
         gm.playerScore = 90;
         Die(boot);
-        Assert.Equal((false, false), (gm.deadScene.ActiveSelf, gm.getPreviousLevelPopup.ActiveSelf));
-        Assert.Equal(90, gm.tempPlayerScore);
+        boot.Frames(2);
+        Assert.Equal((true, false, false), (gm.screenshotScreen.ActiveSelf, gm.deadScene.ActiveSelf, gm.getPreviousLevelPopup.ActiveSelf));
+        gm.closeScreenShotScreen();
+        boot.Seconds(GameManager.ScreenshotCloseDelay + 0.05f);
+        Assert.True(gm.getPreviousLevelPopup.ActiveSelf);
+        Assert.Equal("90", gm.reviveScoreText.Text);
     }
 
     [Fact]

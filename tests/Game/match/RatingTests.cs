@@ -56,6 +56,7 @@ public sealed class RatingTests
         GameManager gm = boot.Director;
         gm.screenshotTaken = true;
         gm.closeRatePopup();
-        Assert.False(gm.deadScene.ActiveSelf);
+        boot.Frames(2);
+        Assert.Equal((true, false), (gm.screenshotScreen.ActiveSelf, gm.deadScene.ActiveSelf));
     }
 }

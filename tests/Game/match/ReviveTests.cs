@@ -89,8 +89,8 @@ public sealed class ReviveTests
         boot.Clock.Now = boot.Clock.Now.AddSeconds(301);
         PlayUntilDeath(boot, score: 50, kills: 1, seconds: 9f);
         gm.CloseGetPreviousLevelPopup();
-        boot.Frames(1);
-        Assert.False(gm.getPreviousLevelPopup.ActiveSelf);
+        boot.Frames(3);
+        Assert.Equal((false, true, true), (gm.getPreviousLevelPopup.ActiveSelf, gm.UICanvasLandscape.ActiveSelf, gm.deadScene.ActiveSelf));
         Assert.Equal(1, host.InterstitialsShown);
         Assert.Contains(host.RecentEvents, e => e.EndsWith("show_inters_" + GameManager.CloseReviveLabel, StringComparison.Ordinal));
         Assert.Equal(0, gm.tempPlayerScore);
