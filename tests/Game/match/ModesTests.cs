@@ -172,3 +172,30 @@ public sealed class ModesTests
         Assert.True(later.Director.teamModeScoreboard.ActiveSelf);
     }
 }
+
+[Collection("Scene")]
+public sealed class ModesAutoplayTests
+{
+    [Fact]
+    public void AnUnattendedRunInAForcedModePlaysEveryMatchInItAndAnswersThePromptsOnTheWay()
+    {
+        var options = new CandyBlades.Content.GameOptions { Seed = 4, Headless = true, Autopilot = true, Mode = "team" };
+        using GameBoot boot = GameBoot.Start(options: options);
+        GameManager gm = boot.Director;
+        int starts = 0;
+        GameActions count = () => starts++;
+        OnGameStart += count;
+        for (int match = 0; match < 6; match++)
+        {
+            for (int i = 0; i < 900 && !gm.player.GameObject.ActiveSelf; i++) boot.Frames(1);
+            Assert.True(gm.player.GameObject.ActiveSelf, "the autopilot starts the next match");
+            Assert.Equal(GameMode.TEAM, gm.gameMode);
+            Assert.True(gm.playerPlayedTeamMode);
+            Die(boot);
+        }
+        Assert.Equal(6, starts);
+        Assert.Equal(6, boot.Services.Settings.GetInt(CountRateKey));
+        Assert.Equal(1, boot.Services.Settings.GetInt(RatePopUpShowedKey));
+        Assert.Equal((int)GameMode.TEAM, SaveManager.Instance!.state.gameMode);
+    }
+}
