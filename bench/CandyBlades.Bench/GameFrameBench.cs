@@ -10,7 +10,7 @@ namespace CandyBlades.Bench;
 /// </summary>
 public static class GameFrameBench
 {
-    public static void Run(ResultTable table, int populationScale = 1, int warmupFrames = 600, int frames = 1200)
+    public static void Run(ResultTable table, int populationScale = 1, int warmupFrames = 600, int frames = 3600)
     {
         var registry = new SceneRegistry();
         var options = new GameOptions { Seed = 7, Headless = true, Autopilot = true };
@@ -21,7 +21,7 @@ public static class GameFrameBench
         host.LoadNow(GameScenes.Main);
         var (mean, worst, bytes) = Measure.Repeat(warmupFrames, frames, host.RunFrame);
         Scene scene = host.Current!;
-        table.Add($"main scene frame{label}, headless, autopilot", $"mean {Measure.Us(mean)}, worst {Measure.Us(worst)}");
+        table.Add($"main scene frame{label}, headless, autopilot", $"mean {Measure.Us(mean)} ({mean / 167:0.0} % of 16.7 ms), worst {Measure.Us(worst)} ({worst / 167:0.0} %)");
         table.Add($"bytes allocated per frame{label} (over {frames} frames)", $"{bytes:0.#} B");
         table.Add($"renderers / visible / interface elements{label}",
             $"{scene.Render.RendererCount} / {scene.Render.VisibleCount} / {scene.Ui.ElementCount}");

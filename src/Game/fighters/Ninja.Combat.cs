@@ -17,15 +17,14 @@ public partial class Ninja
             tempKillCount += 1;
             tempKillGainedScore += e;
             multiKillTimer = gm.initialMultiKillTimer;
-            int bonus = tempKillCount <= 10 ? (tempKillCount - 1) * 20 : 200;
-            int gained = (int)(tempKillGainedScore * 50f + bonus);
+            int gained = CombatRules.KillPoints(tempKillGainedScore, tempKillCount);
             score += gained;
             if (pController is not null) ShowKillFeedback(gained, enemyScore);
             StartRoutine(glowSwordAnim());
         }
         else
         {
-            score += (int)(e * 50f);
+            score += CombatRules.PlainPoints(e);
             growSword(e);
         }
         if (pController is null) return;

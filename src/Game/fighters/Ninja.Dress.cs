@@ -102,7 +102,11 @@ public partial class Ninja
         ninjaColor = equippedSkin!.skinColor;
     }
 
-    private static void SetSlotColor(Slot slot, Color color) => slot.Color = color;
+    /// <summary>Colours a slot; a ninja whose creation hook has not bound its slots yet has none to colour.</summary>
+    private static void SetSlotColor(Slot? slot, Color color)
+    {
+        if (slot is not null) slot.Color = color;
+    }
 
     private void ShowFlag()
     {

@@ -29,6 +29,8 @@ public partial class Ninja
         blinkCooldown = initialBlinkTimer;
         movementSpeed = gm.initialMoveSpeed;
         bodyAnimation.Skeleton.Color = Color.White;
+        body.GameObject.SetActive(true);
+        groundShadow?.SetActive(true);
         bodyCollider.GameObject.SetActive(true);
         bodyCollider.Enabled = true;
         rgbd.IsKinematic = false;

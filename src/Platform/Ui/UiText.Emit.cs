@@ -23,11 +23,18 @@ public sealed partial class UiText
 
     private void EmitOutline(UiDrawContext context, Vector2 origin, Color color)
     {
+        // Eight copies around the glyphs: with only the diagonals, small marks (the dot of an i, a
+        // middle dot) split into separate ghost dots.
         float d = OutlineWidth;
-        EmitGlyphs(context, origin + new Vector2(-d, -d), color);
-        EmitGlyphs(context, origin + new Vector2(d, -d), color);
-        EmitGlyphs(context, origin + new Vector2(-d, d), color);
-        EmitGlyphs(context, origin + new Vector2(d, d), color);
+        float e = d * 0.7071f;
+        EmitGlyphs(context, origin + new Vector2(-d, 0), color);
+        EmitGlyphs(context, origin + new Vector2(d, 0), color);
+        EmitGlyphs(context, origin + new Vector2(0, -d), color);
+        EmitGlyphs(context, origin + new Vector2(0, d), color);
+        EmitGlyphs(context, origin + new Vector2(-e, -e), color);
+        EmitGlyphs(context, origin + new Vector2(e, -e), color);
+        EmitGlyphs(context, origin + new Vector2(-e, e), color);
+        EmitGlyphs(context, origin + new Vector2(e, e), color);
     }
 
     /// <summary>

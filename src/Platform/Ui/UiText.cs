@@ -23,7 +23,7 @@ public sealed partial class UiText : UiGraphic
 
     public UiTextAnchor Alignment { get; set; } = UiTextAnchor.UpperLeft;
 
-    /// <summary>When set, the text is drawn four more times, offset diagonally by <see cref="OutlineWidth"/>, underneath.</summary>
+    /// <summary>When set, the text is drawn eight more times around itself, offset by <see cref="OutlineWidth"/>, underneath.</summary>
     public Color? OutlineColor { get; set; }
 
     public float OutlineWidth { get; set; } = 2f;

@@ -12,6 +12,8 @@ public class BlinkTests
     private static FighterWorld Started(Vector3 at, Vector2 facing, string? skin = null)
     {
         FighterWorld world = FighterWorld.Create();
+        // No bot of the arena may cut a timed blink or slowdown short.
+        world.Quiet();
         if (skin is not null) world.Save.SetEquippedSkinName(skin);
         world.StartMatch();
         world.Player.Transform.Position = at;

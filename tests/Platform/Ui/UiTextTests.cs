@@ -69,7 +69,7 @@ public class UiTextTests
         label.ShadowColor = new Color(0, 0, 0, 0.5f);
         label.Text = "Go go go";
         rig.Frame();
-        Assert.Equal(6, rig.CountItems(DrawKind.Text));
+        Assert.Equal(10, rig.CountItems(DrawKind.Text)); // shadow, eight outline copies, the text
         Assert.Equal(Color.White, rig.Ui.DrawList.Items[^1].Color); // the text itself on top
         Assert.True(label.PreferredWidth > narrow * 3);
         Assert.Equal(60f, label.PreferredHeight, 3);

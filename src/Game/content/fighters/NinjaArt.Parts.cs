@@ -70,10 +70,15 @@ public static partial class NinjaArt
         return c.ToSprite(waving ? "flag/walking" : "flag/idle");
     }
 
-    /// <summary>The whole head in one picture, laid out exactly as on the skeleton (the eyes only on coloured skins).</summary>
+    /// <summary>
+    /// The whole head in one picture, laid out exactly as on the skeleton (the eyes only on coloured
+    /// skins), with room for what the skin wears.
+    /// </summary>
     private static Sprite PaintPortrait(SkinLook look)
     {
-        var c = new PartCanvas(-0.8f, -0.8f, 0.8f, 1f);
+        var c = look.Accessory == NinjaAccessory.None
+            ? new PartCanvas(-0.8f, -0.8f, 0.8f, 1f)
+            : new PartCanvas(AccessoryLeft, AccessoryBottom, AccessoryRight, AccessoryTop);
         DrawEar(c, look, NinjaShape.Ear, -1f);
         DrawEar(c, look, NinjaShape.Ear2, 1f);
         DrawBody(c, look, Vector2.Zero);
@@ -81,6 +86,7 @@ public static partial class NinjaArt
         DrawMask(c, look, NinjaShape.Face, NinjaShape.Face);
         if (!look.IsDefault) DrawEyes(c, look, NinjaShape.Face);
         DrawBrow(c, look, NinjaShape.Face);
+        DrawAccessory(c, look, Vector2.Zero);
         return c.ToSprite(look.Name + "/portrait");
     }
 }

@@ -41,6 +41,7 @@ public static partial class NinjaArt
         FlagPole = PaintFlagPole(),
         FlagWalking = PaintFlagCloth(waving: true),
         FlagIdle = PaintFlagCloth(waving: false),
+        Accessory = PaintAccessory(look),
         Portrait = PaintPortrait(look),
         Blade = PaintBlade(look),
         Glow = SharedGlow,

@@ -17,6 +17,9 @@ public sealed class NinjaLookArt
     public required Sprite FlagWalking { get; init; }
     public required Sprite FlagIdle { get; init; }
 
+    /// <summary>What the skin wears over the body; none for a bare skin.</summary>
+    public Sprite? Accessory { get; init; }
+
     /// <summary>The head as one picture: the blink's after-image and the skin's card portrait.</summary>
     public required Sprite Portrait { get; init; }
     public required Sprite Blade { get; init; }

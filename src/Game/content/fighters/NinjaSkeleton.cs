@@ -16,6 +16,7 @@ public static class NinjaSkeleton
     public const string FlagWalkingSlot = "flag/flag_walking_f0";
     public const string FlagIdleSlot = "flag/flag_idle_f0";
     public const string SecondColorSlot = "jazz/jazz_body_secondColor";
+    public const string AccessorySlot = "accessory";
 
     private static readonly Lazy<SkeletonData> Shared = new(Build);
 
@@ -48,13 +49,15 @@ public static class NinjaSkeleton
             Mask: data.AddSlot("mask", face, "mask"),
             Eyes: data.AddSlot("eyes", face, "eyes"),
             Brow: data.AddSlot("eyebrow_single", face, "eyebrow_single"));
+        SlotData accessory = data.AddSlot(AccessorySlot, body, AccessorySlot);
 
-        foreach (SkinLook look in SkinCatalogueData.Looks) AddSkin(data, slots, look);
+        foreach (SkinLook look in SkinCatalogueData.Looks) AddSkin(data, slots, accessory, look);
+
         NinjaAnimations.Add(data, slots, body, ear, ear2, leg, leg2, flagTop);
         return data;
     }
 
-    private static void AddSkin(SkeletonData data, NinjaSlots s, SkinLook look)
+    private static void AddSkin(SkeletonData data, NinjaSlots s, SlotData accessory, SkinLook look)
     {
         NinjaLookArt art = NinjaArt.For(look);
         Skin skin = data.AddSkin(look.Name);
@@ -70,6 +73,7 @@ public static class NinjaSkeleton
         Put(skin, s.Mask, art.Mask);
         Put(skin, s.Eyes, art.Eyes);
         Put(skin, s.Brow, art.Brow);
+        if (art.Accessory is not null) Put(skin, accessory, art.Accessory);
     }
 
     private static void Put(Skin skin, SlotData slot, Sprite sprite) =>

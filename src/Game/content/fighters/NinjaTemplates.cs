@@ -66,6 +66,7 @@ public static partial class NinjaTemplates
         ground.Sprite = NinjaArt.GroundShadow;
         ground.SortingOrder = Orders.Ground;
         shadow.Transform.LocalPosition = new Vector3(0f, -0.12f, 0f);
+        ninja.groundShadow = shadow;
         BuildBody(root, ninja);
         BuildBodyCollider(root, ninja);
         BuildBlinkHeads(root, ninja);

@@ -7,6 +7,9 @@ namespace CandyBlades.Content.Fighters;
 /// <summary>The name under the ninja with the leader's crown, and the three floating texts above it.</summary>
 internal static class NinjaTexts
 {
+    /// <summary>What floats over the player's ninja when it takes the flag.</summary>
+    public const string FlagCaption = "Flag taken!";
+
     public static void Add(Transform root, Ninja ninja)
     {
         ninja.playerName = Text(root, "name", new Vector3(0f, -1.2f, 0f), NinjaTemplates.NameFontSize, Color.Black);
@@ -19,6 +22,7 @@ internal static class NinjaTexts
         ninja.firstRankCursor = cursor;
         ninja.bonusScoreText = Text(root, "bonusScoreText", new Vector3(0f, 1.3f, 0f), 40f, Color.White);
         ninja.flagText = Text(root, "flagText", new Vector3(0f, 1.9f, 0f), 36f, Color.White);
+        ninja.flagText.Text = FlagCaption;
         ninja.bonusPercentageText = Text(root, "bonusPercentageText", new Vector3(0f, 2.4f, 0f), 34f, Color.White);
     }
 

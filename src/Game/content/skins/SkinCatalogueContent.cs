@@ -33,9 +33,11 @@ public static class SkinCatalogueContent
         skin.swordSprite = art.Blade;
         skin.swordGlowSprite = art.Glow;
         skin.adPopupImage = art.Portrait;
+        skin.isHalloweenEventSkin = look.Season == SkinSeason.Halloween;
+        skin.isChristmasEventSkin = look.Season == SkinSeason.Christmas;
     }
 
-    /// <summary>What each coloured skin asks before it unlocks.</summary>
+    /// <summary>What each coloured skin asks before it unlocks: a lifetime or one-match count, a record, a streak or a season's count.</summary>
     private static void Unlocks(SkinController skin)
     {
         switch (skin.skinName)
@@ -46,6 +48,25 @@ public static class SkinCatalogueContent
             case "grape": skin.surviveTime = 120; break;
             case "ocean": skin.slimeKillProgressCount = 25; break;
             case "shadow": skin.isFiveKillSkin = true; break;
+            case "lime": skin.hitDummyProgressCount = 50; break;
+            case "peach": skin.scoreCount = 1500; break;
+            case "cocoa": skin.oneGameCollectPieceCount = 120; break;
+            case "bubblegum": skin.isTwoKillSkin = true; break;
+            case "lemon": skin.oneGameSlimeKillCount = 6; break;
+            case "cherry": skin.isThreeKillSkin = true; break;
+            case "frost": skin.classicSurviveTime = 240; break;
+            case "ember": skin.flagHoldTime = 60; break;
+            case "toffee": skin.teamModeMaxPercentage = 30f; break;
+            case "cotton": skin.oneGameHitDummyCount = 15; break;
+            case "jade": skin.killProgressCount = 100; break;
+            case "licorice": skin.isTenKillSkin = true; break;
+            case "marshmallow": skin.collectPieceProgressCount = 2000; break;
+            case "pumpkin": skin.collectCandyProgressCount = 200; break;
+            case "nightbat": skin.oneGameCollectCandyCount = 60; break;
+            case "witch": skin.collectCandyProgressCount = 600; break;
+            case "santa": skin.hitChristmasDummyProgressCount = 30; break;
+            case "reindeer": skin.christmasDummyKillProgressCount = 5; break;
+            case "snowflake": skin.oneGameChristmasDummyKillCount = 2; break;
         }
     }
 }

@@ -24,12 +24,25 @@ public sealed record SkinLook(
     /// <summary>The colour a ninja wearing this skin shows in its trail, burst and flag.</summary>
     public Color SkinColor => Body;
 
+    /// <summary>What the skin wears, in its accent colour.</summary>
+    public NinjaAccessory Accessory { get; init; }
+    public Color Accent { get; init; } = Color.White;
+
+    /// <summary>The seasonal event the skin belongs to, if any.</summary>
+    public SkinSeason Season { get; init; }
+
     public static SkinLook Coloured(string name, string header, int weight, string body, string second,
-        string mask, string eye, string blade, string bladeEdge)
+        string mask, string eye, string blade, string bladeEdge, NinjaAccessory accessory = NinjaAccessory.None,
+        string accent = "#FFFFFF", SkinSeason season = SkinSeason.None)
     {
         Color b = Color.FromHex(body);
         return new SkinLook(name, header, false, weight, b, Color.FromHex(second), b,
             Art.Palette.Darken(b, 0.18f), Art.Palette.Darken(b, 0.45f), Color.FromHex(mask), Color.FromHex(eye),
-            Color.FromHex(blade), Color.FromHex(bladeEdge));
+            Color.FromHex(blade), Color.FromHex(bladeEdge))
+        {
+            Accessory = accessory,
+            Accent = Color.FromHex(accent),
+            Season = season,
+        };
     }
 }

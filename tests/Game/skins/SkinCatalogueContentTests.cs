@@ -1,0 +1,46 @@
+using CandyBlades.Content.Fighters;
+using CandyBlades.Content.Skins;
+using CandyBlades.Platform;
+using CandyBlades.Skins;
+
+namespace CandyBlades.Tests.Game.Skins;
+
+public class SkinCatalogueContentTests
+{
+    [Fact]
+    public void EveryLookIsASkeletonSkinWithItsWholeBodyAndWhatItWears()
+    {
+        SkinLook[] looks = SkinCatalogueData.Looks;
+        Assert.True(looks.Length >= 20);
+        Assert.True(looks[0].IsDefault);
+        Assert.Single(looks, l => l.IsDefault);
+        Assert.Equal(looks.Length, looks.Select(l => l.Name).Distinct().Count());
+        SkeletonData data = NinjaSkeleton.Data;
+        SlotData accessory = data.FindSlot(NinjaSkeleton.AccessorySlot)!;
+        foreach (SkinLook look in looks)
+        {
+            Skin skin = data.FindSkin(look.Name)!;
+            Assert.True(look.Weight > 0, look.Name);
+            Assert.NotNull(skin.GetAttachment(data.FindSlot("body")!.Index, "body"));
+            Assert.Equal(look.Accessory != NinjaAccessory.None, skin.GetAttachment(accessory.Index, NinjaSkeleton.AccessorySlot) is not null);
+        }
+        Assert.True(looks.Count(l => l.Accessory != NinjaAccessory.None) >= looks.Length - 2);
+    }
+
+    [Fact]
+    public void SeasonalSkinsAreFlaggedAndAskForTheirSeasonsCounts()
+    {
+        var parent = new GameObject("skins");
+        SkinCatalogueContent.Build(parent.Transform);
+        var cards = new List<SkinController>();
+        parent.GetComponentsInChildren(cards);
+
+        List<SkinController> halloween = cards.FindAll(c => c.isHalloweenEventSkin);
+        List<SkinController> christmas = cards.FindAll(c => c.isChristmasEventSkin);
+        Assert.True(halloween.Count >= 2 && christmas.Count >= 2);
+        Assert.All(halloween, c => Assert.True(c.collectCandyProgressCount + c.oneGameCollectCandyCount > 0, c.skinName));
+        Assert.All(christmas, c => Assert.True(c.hitChristmasDummyProgressCount + c.christmasDummyKillProgressCount
+            + c.oneGameChristmasDummyKillCount + c.oneGameHitChristmasDummyCount > 0, c.skinName));
+        Assert.All(cards, c => Assert.Equal(!c.isDefaultSkin, c.isLocked));
+    }
+}
