@@ -1,4 +1,3 @@
-using System.Globalization;
 using CandyBlades.Fighters;
 using CandyBlades.Platform;
 

@@ -182,6 +182,8 @@ public sealed class ModesAutoplayTests
         var options = new CandyBlades.Content.GameOptions { Seed = 4, Headless = true, Autopilot = true, Mode = "team" };
         using GameBoot boot = GameBoot.Start(options: options);
         GameManager gm = boot.Director;
+        // Only the test ends a match: no bot is about to cut the player down in between.
+        QuietArena(gm);
         int starts = 0;
         GameActions count = () => starts++;
         OnGameStart += count;
