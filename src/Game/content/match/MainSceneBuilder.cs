@@ -53,7 +53,12 @@ public static class MainSceneBuilder
         WireControls(gm.playerController, player, controls);
         ServicesContent.AddAdsManager(scene);
         ServicesContent.AddScreenshotService(scene, gm.UICanvasLandscape.GetComponent<Canvas>()!);
-        if (options.Autopilot) scene.CreateObject("Autopilot").AddComponent<Autopilot>();
+        if (options.Autopilot)
+        {
+            GameObject pilot = scene.CreateObject("Autopilot");
+            pilot.AddComponent<Autopilot>();
+            pilot.AddComponent<AutopilotTally>();
+        }
     }
 
     private static Camera BuildCamera(Scene scene)
