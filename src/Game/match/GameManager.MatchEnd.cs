@@ -35,7 +35,7 @@ public partial class GameManager
         CheckRatePrompt();
         deadSceneInputField.Text = Scene.Settings.GetString(PlayerNameKey);
         RecordMatch();
-        // The skins this match has unlocked are added to unlockedSkinList here (CheckUnlockedSkin) once skin unlocking lands.
+        CheckUnlockedSkin();
         ShowNextScreen();
         StartRoutine(SetSkinButtonAnimation());
         if (RequireSaveManager().state.isFirstPlay) RequireSaveManager().SetFirstPlay(false);

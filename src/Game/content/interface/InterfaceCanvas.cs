@@ -21,7 +21,6 @@ public static class InterfaceCanvas
         InGameControls controls = InGamePanel.Build(t, gm);
         RevivePanel.Build(t, gm);
         RatePanel.Build(t, gm);
-        PlaceholderPanels.Build(t, gm);
         ModeDress.ApplyTo(gm);
         return controls;
     }

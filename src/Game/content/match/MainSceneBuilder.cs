@@ -50,6 +50,7 @@ public static class MainSceneBuilder
 
         InGameControls controls = InterfaceCanvas.Build(scene, gm);
         CandyBlades.Content.Meta.MetaPanels.Build(scene, gm);
+        CandyBlades.Content.SkinScreen.SkinScreenContent.Build(gm);
         WireControls(gm.playerController, player, controls);
         ServicesContent.AddAdsManager(scene);
         ServicesContent.AddScreenshotService(scene, gm.UICanvasLandscape.GetComponent<Canvas>()!);
