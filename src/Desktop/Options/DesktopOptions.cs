@@ -24,6 +24,9 @@ public sealed record DesktopOptions
     /// <summary>"none", "halloween" or "christmas"; null keeps the date rule.</summary>
     public string? Event { get; init; }
 
+    /// <summary>"classic", "flag" or "team"; null keeps the saved mode.</summary>
+    public string? Mode { get; init; }
+
     public GameOptions ToGameOptions(int seed) => new()
     {
         Seed = seed,
@@ -32,5 +35,6 @@ public sealed record DesktopOptions
         Frames = Frames,
         DataDir = DataDir,
         EventOverride = Event,
+        Mode = Mode,
     };
 }

@@ -7,6 +7,7 @@ public static class OptionsParser
 {
     public const int BadUsage = 2;
     public static readonly string[] Events = ["none", "halloween", "christmas"];
+    public static readonly string[] Modes = ["classic", "flag", "team"];
 
     public static ParseOutcome Parse(IReadOnlyList<string> args, TextWriter output, TextWriter error)
     {
@@ -38,10 +39,15 @@ public static class OptionsParser
         };
         var seasonal = new Option<string?>("--event") { Description = "Forces the seasonal event instead of the date rule." };
         seasonal.AcceptOnlyFromAmong(Events);
+        var mode = new Option<string?>("--mode")
+        {
+            Description = "Starts in this game mode (and keeps it for the run's matches) instead of the saved one.",
+        };
+        mode.AcceptOnlyFromAmong(Modes);
 
         var root = new RootCommand("Candy Blades: an arena game of ninjas, swords and candy.")
         {
-            dataDir, seed, headless, frames, autopilot, screenshot, atFrame, seasonal,
+            dataDir, seed, headless, frames, autopilot, screenshot, atFrame, seasonal, mode,
         };
 
         ParseResult result = root.Parse(args);
@@ -72,6 +78,7 @@ public static class OptionsParser
             Screenshot = result.GetValue(screenshot),
             ScreenshotFrame = shotFrame ?? frameLimit ?? DesktopOptions.DefaultScreenshotFrame,
             Event = result.GetValue(seasonal),
+            Mode = result.GetValue(mode),
         };
         string? problem = Check(options, shotFrame.HasValue);
         if (problem is not null)

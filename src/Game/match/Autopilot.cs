@@ -41,6 +41,7 @@ public class Autopilot : Behaviour
             menuTimer += Time.DeltaTime;
             if (menuTimer < menuPause) return;
             menuTimer = 0f;
+            if (gm.AnswerPromptsForAutoplay()) return;
             gm.ClickedPlayButton("autopilot");
             return;
         }

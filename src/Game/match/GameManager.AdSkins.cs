@@ -1,8 +1,111 @@
+using CandyBlades.Platform;
+using CandyBlades.Services;
+using CandyBlades.Skins;
+
 namespace CandyBlades.Match;
 
-// Skins unlocked by watching adverts: the countdown shown until the next advert may be watched.
+// Skins unlocked by watching adverts: the advert panel with its count and its cooldown countdown.
 public partial class GameManager
 {
-    // The countdown text of an advert skin is refreshed here each frame with the advert skins.
-    private void UpdateSkinAdCountdown() { }
+    public const string NewVideoComingText = "New video is coming in:";
+    public const string NoVideoText = "There is no video :(\nCheck back soon!";
+
+    [NotCopied] private long shownCooldownSecond = -1;
+
+    /// <summary>The settings key holding when the last counted advert for a skin ended.</summary>
+    public static string AdTimeKey(string skinName) => skinName + "AdTime";
+
+    /// <summary>Opens or refreshes the advert panel for a skin: its count, its portrait, and cooling down, ready or no video.</summary>
+    public void GetSkinAdPanel(string skinName, int watchCount, SkinController selectedSkin)
+    {
+        GameObject panel = watchSkinAdPanel ?? throw MissingPanel(nameof(watchSkinAdPanel));
+        ISettingsStore settings = Scene.Settings;
+        if (skinAdWatchCountText is not null)
+        {
+            skinAdWatchCountText.Text = "(" + settings.GetInt(SkinUnlockRules.AdWatchCountKey(skinName)) + "/" + watchCount + ")";
+        }
+        if (skinAdCharacterImage is not null) skinAdCharacterImage.Sprite = selectedSkin.adPopupImage;
+        DateTime now = Scene.Ports.Clock.Now;
+        shownCooldownSecond = -1;
+        skinAdDateValue = settings.GetString(AdTimeKey(skinName));
+        bool coolingDown = false;
+        if (skinAdDateValue.Length > 0 && StoredDateTime.TryParse(skinAdDateValue, out tempAdDateTime))
+        {
+            tempSkinAdTimeLong = tempAdDateTime.Ticks;
+            tempAdAddedTime = selectedSkin.adWatchCooldown;
+            coolingDown = CooldownEnd > now;
+            if (coolingDown) ShowCooldown(CooldownEnd - now);
+        }
+        if (coolingDown)
+        {
+            Show(skinAdWaitingPanel, true);
+            Show(skinAdReadyPanel, false);
+            Show(skinAdCooldownText?.GameObject, true);
+            if (skinAdWaitDescriptionText is not null) skinAdWaitDescriptionText.Text = NewVideoComingText;
+        }
+        else if (AdsManager._instance?.IsRewardReady() ?? false)
+        {
+            Show(skinAdWaitingPanel, false);
+            Show(skinAdReadyPanel, true);
+        }
+        else
+        {
+            Show(skinAdWaitingPanel, true);
+            Show(skinAdReadyPanel, false);
+            Show(skinAdCooldownText?.GameObject, false);
+            if (skinAdWaitDescriptionText is not null) skinAdWaitDescriptionText.Text = NoVideoText;
+        }
+        Show(skinsExitButton, false);
+        Show(skinsCards, false);
+        panel.SetActive(true);
+        tempAdSkin = selectedSkin;
+    }
+
+    /// <summary>The advert panel's close control, and the end of an advert unlock.</summary>
+    public void closeSkinAdPanel()
+    {
+        Show(watchSkinAdPanel, false);
+        Show(skinsCards, true);
+        Show(skinsExitButton, true);
+        tempAdSkin = null;
+    }
+
+    /// <summary>Each frame the cooldown shows: rewrites the time left, or refreshes the panel once it is over.</summary>
+    private void UpdateSkinAdCountdown()
+    {
+        if (skinAdCooldownText is null || !skinAdCooldownText.GameObject.ActiveInHierarchy) return;
+        DateTime now = Scene.Ports.Clock.Now;
+        if (CooldownEnd <= now)
+        {
+            RefreshSkinAdPanel();
+            return;
+        }
+        ShowCooldown(CooldownEnd - now);
+    }
+
+    private DateTime CooldownEnd => tempAdDateTime.AddHours(tempAdAddedTime);
+
+    /// <summary>The time left as a time of day, "HH:mm:ss" (so 30 hours read 06:00:00), rewritten only when its second changes.</summary>
+    private void ShowCooldown(TimeSpan left)
+    {
+        skinAdTimeDifference = left;
+        long second = (long)left.TotalSeconds;
+        if (second == shownCooldownSecond || skinAdCooldownText is null) return;
+        shownCooldownSecond = second;
+        skinAdCooldownText.Text = CooldownText(left);
+    }
+
+    /// <summary>A span shown as a time of day in the "HH:mm:ss" pattern: whole days drop out.</summary>
+    public static string CooldownText(TimeSpan left) =>
+        new DateTime(left.Ticks % TimeSpan.TicksPerDay).ToString("HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
+
+    private void RefreshSkinAdPanel()
+    {
+        if (tempAdSkin is SkinController skin) GetSkinAdPanel(skin.skinName, skin.adWatchCount, skin);
+    }
+
+    private static void Show(GameObject? part, bool shown) => part?.SetActive(shown);
+
+    private InvalidOperationException MissingPanel(string field) =>
+        new($"The match director on '{GameObject.Name}' has no {field}: the skins screen's builder sets it.");
 }

@@ -1,21 +1,35 @@
+using CandyBlades.Platform;
+
 namespace CandyBlades.Match;
 
-// The game modes: selecting one, the menu's dress for it, and the team standing.
+// The game modes: selecting one, saving it, dressing the menu for it and setting the arena up for it.
 public partial class GameManager
 {
+    public const string ClassicModeName = "classic mode";
+    public const string FlagModeName = "capture the flag";
+    public const string TeamModeName = "team mode";
+
     /// <summary>Selects a mode (any value outside the three selects classic), saves it and raises the mode change.</summary>
     public void ChangeGameMode(GameMode targetMode)
     {
         switch (targetMode)
         {
             case GameMode.HOLD_THE_FLAG:
-                SelectMode(GameMode.HOLD_THE_FLAG, "capture the flag");
+                SelectMode(GameMode.HOLD_THE_FLAG, FlagModeName);
+                ChangeSpritesForGameMode(playButtonCaptureTheFlagSprite, playButtonPressedCaptureTheFlagSprite,
+                    gameModeArrowCaptureTheFlag, gameModeArrowPressedCaptureTheFlag, matchResultsHoldTheFlag,
+                    matchResultsHoldTheFlagWeb, scorePlayerHighlightDefault);
                 break;
             case GameMode.TEAM:
-                SelectMode(GameMode.TEAM, "team mode");
+                SelectMode(GameMode.TEAM, TeamModeName);
+                ChangeSpritesForGameMode(playButtonTeamModeSprite, playButtonPressedTeamModeSprite, gameModeArrowTeamMode,
+                    gameModeArrowPressedTeamMode, matchResultsTeam, matchResultsTeamWeb, scorePlayerHighlightTeam);
                 break;
             default:
-                SelectMode(GameMode.CLASSIC, "classic mode");
+                SelectMode(GameMode.CLASSIC, ClassicModeName);
+                ChangeSpritesForGameMode(playButtonClassicModeSprite, playButtonPressedClassicModeSprite,
+                    gameModeArrowClassicMode, gameModeArrowPressedClassicMode, matchResultsClassic, matchResultsClassicWeb,
+                    scorePlayerHighlightDefault);
                 break;
         }
         OnChangeGameMode?.Invoke();
@@ -30,10 +44,42 @@ public partial class GameManager
         gameMode = mode;
         RequireSaveManager().SetGameMode((int)mode);
         gameModeText.Text = caption;
-        // The play button, arrows, results and highlight sprites of each mode are set here with the modes.
     }
 
-    /// <summary>The director's own mode-change handler: the menu's areas for the mode.</summary>
+    /// <summary>The mode's pictures on the play button, both arrows, the two menu cards and the scoreboard highlights.</summary>
+    private void ChangeSpritesForGameMode(Sprite playButtonSprite, Sprite playButtonPressedSprite, Sprite gameModeArrowSprite,
+        Sprite gameModeArrowPressedSprite, Sprite matchResultsSprite, Sprite matchResultsWebSprite, Sprite scoreboardPlayerHighlight)
+    {
+        if (defaultPlayButton is Button play)
+        {
+            playButtonSpriteState = play.SpriteState;
+            playButtonSpriteState.Pressed = playButtonPressedSprite;
+            play.SpriteState = playButtonSpriteState;
+        }
+        if (defaultPlayButtonImage is UiImage playImage) playImage.Sprite = playButtonSprite;
+
+        gameModeLeftArrowButton ??= gameModeLeftArrow.GetComponent<Button>();
+        gameModeRightArrowButton ??= gameModeRightArrow.GetComponent<Button>();
+        if (gameModeLeftArrowButton is Button left)
+        {
+            // The right arrow takes the left arrow's other state pictures with it.
+            gameModeArrowSpriteState = left.SpriteState;
+            gameModeArrowSpriteState.Pressed = gameModeArrowPressedSprite;
+            left.SpriteState = gameModeArrowSpriteState;
+            if (gameModeRightArrowButton is Button right) right.SpriteState = gameModeArrowSpriteState;
+        }
+        if (gameModeLeftArrowImage is UiImage leftImage) leftImage.Sprite = gameModeArrowSprite;
+        if (gameModeRightArrowImage is UiImage rightImage) rightImage.Sprite = gameModeArrowSprite;
+
+        matchResultsImage.Sprite = matchResultsSprite;
+        matchResultsWebImage.Sprite = matchResultsWebSprite;
+        scorePlayerHighlight1Image.Sprite = scoreboardPlayerHighlight;
+        scorePlayerHighlight2Image.Sprite = scoreboardPlayerHighlight;
+        scorePlayerHighlight3Image.Sprite = scoreboardPlayerHighlight;
+        scorePlayerHighlight4Image.Sprite = scoreboardPlayerHighlight;
+    }
+
+    /// <summary>The director's own mode-change handler; it runs before every bot's.</summary>
     private void SetGameForGameMode()
     {
         skinsButtonObject.SetActive(gameMode != GameMode.TEAM);
@@ -41,31 +87,7 @@ public partial class GameManager
         matchResultsClassicArea.SetActive(gameMode == GameMode.CLASSIC);
         matchResultsFlagArea.SetActive(gameMode == GameMode.HOLD_THE_FLAG);
         matchResultsTeamArea.SetActive(gameMode == GameMode.TEAM);
-        if (gameMode == GameMode.TEAM) playerPlayedTeamMode = false;
-        // The first flag carrier and the team pairing are drawn here with the modes.
+        if (gameMode == GameMode.HOLD_THE_FLAG) HandOutFirstFlag();
+        else if (gameMode == GameMode.TEAM) DrawTeams();
     }
-
-    /// <summary>Team 1's and team 2's share of all ninjas' score, in whole percent (halves to even); 0 and 0 when no one scored.</summary>
-    public void CalculatePercentages()
-    {
-        team1TotalScore = 0;
-        team2TotalScore = 0;
-        for (int i = 0; i < ninjas.Count; i++)
-        {
-            if (ninjas[i].teamId == 1) team1TotalScore += ninjas[i].score;
-            else team2TotalScore += ninjas[i].score;
-        }
-        teamModeTotalScore = team1TotalScore + team2TotalScore;
-        if (teamModeTotalScore == 0)
-        {
-            team1Percentage = 0;
-            team2Percentage = 0;
-            return;
-        }
-        team1Percentage = (int)MathF.Round((float)team1TotalScore / teamModeTotalScore * 100f, MidpointRounding.ToEven);
-        team2Percentage = (int)MathF.Round((float)team2TotalScore / teamModeTotalScore * 100f, MidpointRounding.ToEven);
-    }
-
-    // The team bars and the player's best team share are kept here with the team mode.
-    private void SetTeamModeBars() { }
 }

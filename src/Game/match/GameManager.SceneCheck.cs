@@ -31,6 +31,7 @@ public partial class GameManager
         Check(missing, playerboardKillText, nameof(playerboardKillText));
         Check(missing, lastKillTextClassic, nameof(lastKillTextClassic));
         RequireMetaContent(missing);
+        RequireSkinScreenContent(missing);
         if (missing.Length > 0)
         {
             throw new InvalidOperationException(

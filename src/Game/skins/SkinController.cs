@@ -57,7 +57,7 @@ public partial class SkinController : Behaviour
     private static SaveManager Save => SaveManager.Instance
         ?? throw new InvalidOperationException("The skin catalogue needs the save manager in its scene.");
 
-    /// <summary>Wears this skin: stores its name as the equipped one and redraws the other cards.</summary>
+    /// <summary>Wears this skin: draws the card as equipped, stores the name and, once initialised, redraws the other cards.</summary>
     public void equipSkin()
     {
         ShowEquipped();
@@ -71,8 +71,12 @@ public partial class SkinController : Behaviour
         }
     }
 
-    /// <summary>Redraws the card as not equipped.</summary>
-    public void unEquipSkin() => ShowNotEquipped();
+    /// <summary>Redraws the card as not equipped: unlocked with its equip button, or locked.</summary>
+    public void unEquipSkin()
+    {
+        if (!isLocked) ShowUnlockedNotEquipped();
+        else ShowLocked();
+    }
 
     /// <summary>Unlocks the skin for good and wears it.</summary>
     public void unlockSkin()
@@ -82,7 +86,12 @@ public partial class SkinController : Behaviour
         equipSkin();
     }
 
-    internal Color Transparent => transparent;
+    /// <summary>Whether the card has finished its first initialisation.</summary>
+    internal bool IsInitialised => firstPlay;
 
-    internal void MarkInitialised() => firstPlay = true;
+    internal void AttachCard(SkinCard view, RectTransform rect)
+    {
+        card = view;
+        rectTransform = rect;
+    }
 }

@@ -15,6 +15,9 @@ public abstract class Component
     /// <summary>Whether the engine has run this component's creation step.</summary>
     [NotCopied] internal bool Created;
 
+    /// <summary>Whether the engine counts this component as taking part in the running scene.</summary>
+    [NotCopied] internal bool EngineActive;
+
     internal void Attach(GameObject go) => gameObject = go;
 
     public bool CompareTag(string tag) => GameObject.Tag == tag;

@@ -49,6 +49,10 @@ internal sealed class Lifecycle
             if (c is Behaviour created) created.CallCreate();
             if (!c.GameObject.ActiveInHierarchy || c.IsDestroyed) return;
         }
+        // An object switched on by an earlier creation hook while the scene starts is reached
+        // again by the start's own walk: it must not be enabled twice.
+        if (c.EngineActive) return;
+        c.EngineActive = true;
         c.EngineActivated();
         if (c is Behaviour b && b.Enabled) Enable(b);
     }
@@ -60,7 +64,11 @@ internal sealed class Lifecycle
             b.StopAllRoutines();
             if (b.IsEnabledInEngine) Disable(b);
         }
-        if (c.Created) c.EngineDeactivated();
+        if (c.Created && c.EngineActive)
+        {
+            c.EngineActive = false;
+            c.EngineDeactivated();
+        }
         if (destroying && c is Behaviour d && c.Created) d.CallDestroy();
     }
 

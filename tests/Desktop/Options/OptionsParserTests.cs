@@ -18,6 +18,8 @@ public sealed class OptionsParserTests
     [InlineData("--frames -3", "--frames needs a whole number of at least 1")]
     [InlineData("--at-frame x --screenshot a.png", "--at-frame needs a whole number")]
     [InlineData("--event easter", "easter")]
+    [InlineData("--mode deathmatch", "deathmatch")]
+    [InlineData("--mode", "--mode")]
     [InlineData("--data-dir --headless", "--data-dir needs a folder path, but the next word is the option --headless")]
     [InlineData("--screenshot --autopilot", "--screenshot needs a file name")]
     [InlineData("--at-frame 5", "give --screenshot FILE too")]
@@ -46,14 +48,14 @@ public sealed class OptionsParserTests
     public void Every_option_is_read_into_the_run_and_the_game_options()
     {
         (ParseOutcome outcome, _) = Parse("--data-dir", "save", "--seed", "-7", "--headless", "--frames", "90",
-            "--autopilot", "--screenshot", "s.png", "--at-frame", "45", "--event", "christmas");
+            "--autopilot", "--screenshot", "s.png", "--at-frame", "45", "--event", "christmas", "--mode", "team");
 
         DesktopOptions o = Assert.IsType<DesktopOptions>(outcome.Options);
-        Assert.Equal(("save", -7, true, 90L, true, "s.png", 45L, "christmas"),
-            (o.DataDir, o.Seed, o.Headless, o.Frames, o.Autopilot, o.Screenshot, o.ScreenshotFrame, o.Event));
+        Assert.Equal(("save", -7, true, 90L, true, "s.png", 45L, "christmas", "team"),
+            (o.DataDir, o.Seed, o.Headless, o.Frames, o.Autopilot, o.Screenshot, o.ScreenshotFrame, o.Event, o.Mode));
         Content.GameOptions game = o.ToGameOptions(-7);
-        Assert.Equal((-7, true, true, 90L, "save", "christmas"),
-            (game.Seed, game.Headless, game.Autopilot, game.Frames, game.DataDir, game.EventOverride));
+        Assert.Equal((-7, true, true, 90L, "save", "christmas", "team"),
+            (game.Seed, game.Headless, game.Autopilot, game.Frames, game.DataDir, game.EventOverride, game.Mode));
     }
 
     [Theory]
@@ -73,7 +75,18 @@ public sealed class OptionsParserTests
         (ParseOutcome outcome, _) = Parse();
 
         DesktopOptions o = Assert.IsType<DesktopOptions>(outcome.Options);
-        Assert.Equal((null, null, false, null, null), (o.DataDir, o.Seed, o.Headless, o.Frames, o.Event));
+        Assert.Equal((null, null, false, null, null, null), (o.DataDir, o.Seed, o.Headless, o.Frames, o.Event, o.Mode));
+    }
+
+    [Theory]
+    [InlineData("classic")]
+    [InlineData("flag")]
+    [InlineData("team")]
+    public void Each_mode_name_is_accepted_and_reaches_the_game(string mode)
+    {
+        (ParseOutcome outcome, _) = Parse("--headless", "--mode", mode);
+
+        Assert.Equal(mode, outcome.Options!.ToGameOptions(1).Mode);
     }
 
     [Fact]

@@ -32,6 +32,8 @@ public sealed class ScreenshotScreenTests
         Assert.Contains(folder.ScreenshotsDir, gm.screenshotPathText.Text);
         Assert.Contains(Path.GetFileName(path), gm.screenshotPathText.Text);
 
+        // With no advert ready for a revive offer, closing leads straight to the menu.
+        ((PlaceholderAdvertising)boot.Services.Ports.Ads).IsRewardedReady = false;
         gm.closeScreenShotScreen();
         Assert.False(gm.screenshotTaken);
         Assert.False(gm.screenshotScreen.ActiveSelf);

@@ -38,6 +38,28 @@ public class LifecycleTests
         Assert.Equal(["enable", "update"], rec.Calls); // created and started once only
     }
 
+    private sealed class Switcher : Behaviour
+    {
+        public GameObject? target;
+        protected override void OnCreate() => target!.SetActive(true);
+    }
+
+    [Fact]
+    public void AnObjectSwitchedOnByAnEarlierCreationHookIsEnabledOnce()
+    {
+        var scene = TestScenes.Empty();
+        var a = scene.CreateObject("a");
+        var b = scene.CreateObject("b");
+        var c = new GameObject("c", b.Transform);
+        c.SetActive(false);
+        var rec = c.AddComponent<Recorder>();
+        a.AddComponent<Switcher>().target = c;
+        scene.Start();
+        Assert.Equal(["create", "enable"], rec.Calls);
+        c.SetActive(false);
+        Assert.Equal(["create", "enable", "disable"], rec.Calls);
+    }
+
     [Fact]
     public void TemplatesOutsideAScenRunNoHooksUntilCopiedIn()
     {

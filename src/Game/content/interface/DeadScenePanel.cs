@@ -1,4 +1,5 @@
 using System.Numerics;
+using CandyBlades.Content.Match;
 using CandyBlades.Match;
 using CandyBlades.Platform;
 
@@ -29,14 +30,18 @@ public static class DeadScenePanel
         gm.halloweenTitle.SetActive(false);
         gm.christmasTitle.SetActive(false);
 
-        UiKit.Image("PlayCard", t, UiKit.Centre, LeftCard, UiArt.Card(760, 600, UiPalette.Card));
-        UiKit.Text("NameLabel", t, UiKit.Centre, LeftCard + new Vector2(0f, 240f), new Vector2(700f, 56f), "Your ninja",
-            InterfaceTunables.LabelSize, UiPalette.Muted, outline: 0f);
+        gm.matchResultsWebImage = UiKit.Image("matchResultsWebImage", t, UiKit.Centre, LeftCard,
+            UiArt.BandedCard(InterfaceTunables.MenuCardWidth, InterfaceTunables.MenuCardHeight, ModeTunables.Classic.Band));
+        UiKit.Text("NameLabel", t, UiKit.Centre, LeftCard + new Vector2(0f, InterfaceTunables.MenuCardTitleY), new Vector2(700f, 70f),
+            "Your ninja", InterfaceTunables.CardTitleSize, outline: 4f);
         gm.deadSceneInputField = UiKit.NameField("deadSceneInputField", t, UiKit.Centre, LeftCard + new Vector2(0f, 160f),
             InterfaceTunables.NameFieldWidth, InterfaceTunables.NameFieldHeight, "Type a name...");
         BuildModeSelector(t, gm, LeftCard + new Vector2(0f, 20f));
         Button play = UiKit.Button("defaultPlayButtonObject", t, UiKit.Centre, LeftCard + new Vector2(0f, -150f),
-            InterfaceTunables.PlayButtonWidth, InterfaceTunables.PlayButtonHeight, UiPalette.Mint, "PLAY", InterfaceTunables.PlayLabelSize);
+            InterfaceTunables.PlayButtonWidth, InterfaceTunables.PlayButtonHeight, ModeTunables.Classic.Play, "PLAY",
+            InterfaceTunables.PlayLabelSize);
+        // Room on the left of the face for the mode's emblem.
+        play.Transform.GetChild(0).GameObject.GetRectTransform().AnchoredX += InterfaceTunables.PlayLabelShift;
         play.OnClick.AddListener(() => gm.ClickedPlayButton("deadScene"));
         gm.defaultPlayButtonObject = play.GameObject;
 
@@ -48,10 +53,10 @@ public static class DeadScenePanel
     private static void BuildModeSelector(Transform t, GameManager gm, Vector2 centre)
     {
         gm.gameModeText = UiKit.Text("gameModeText", t, UiKit.Centre, centre, new Vector2(420f, 80f), "classic mode", 54f);
-        Button left = UiKit.RoundButton("gameModeLeftArrow", t, UiKit.Centre, centre - new Vector2(ArrowOffset, 0f), 110,
-            UiPalette.Grape, UiArt.ArrowIcon(70, right: false), out _);
-        Button right = UiKit.RoundButton("gameModeRightArrow", t, UiKit.Centre, centre + new Vector2(ArrowOffset, 0f), 110,
-            UiPalette.Grape, UiArt.ArrowIcon(70, right: true), out _);
+        Button left = UiKit.RoundButton("gameModeLeftArrow", t, UiKit.Centre, centre - new Vector2(ArrowOffset, 0f), InterfaceTunables.ArrowSize,
+            ModeTunables.Classic.Arrow, UiArt.ArrowIcon(70, right: false), out _);
+        Button right = UiKit.RoundButton("gameModeRightArrow", t, UiKit.Centre, centre + new Vector2(ArrowOffset, 0f), InterfaceTunables.ArrowSize,
+            ModeTunables.Classic.Arrow, UiArt.ArrowIcon(70, right: true), out _);
         left.OnClick.AddListener(gm.PrevGameMode);
         right.OnClick.AddListener(gm.NextGameMode);
         gm.gameModeLeftArrow = left.GameObject;
@@ -63,7 +68,10 @@ public static class DeadScenePanel
     {
         gm.skinsButtonObject = UiKit.Node("skinsButtonObject", t, UiKit.BottomLeft, new Vector2(160f, 160f), new Vector2(200f, 200f));
         gm.skinsButtonNewIcon = UiKit.Node("skinsButtonNewIcon", gm.skinsButtonObject.Transform, UiKit.TopRight, Vector2.Zero, new Vector2(60f, 60f));
-        gm.rateButton = UiKit.Node("rateButton", t, UiKit.BottomRight, new Vector2(-160f, 160f), new Vector2(160f, 160f));
+        Button rate = UiKit.RoundButton("rateButton", t, UiKit.BottomRight, new Vector2(-130f, 130f), 150, UiPalette.Sun,
+            UiArt.Star(96, UiPalette.Cream), out _);
+        rate.OnClick.AddListener(() => gm.rateGame(1));
+        gm.rateButton = rate.GameObject;
         gm.shareGameButton = UiKit.Node("shareGameButton", t, UiKit.BottomRight, new Vector2(-360f, 160f), new Vector2(160f, 160f));
         gm.rateButton.SetActive(false);
         gm.shareGameButton.SetActive(false);

@@ -93,10 +93,8 @@ public static class InGamePanel
     /// <summary>The flag carrier's edge marker, placed by the player's controller in screen space; hidden until needed.</summary>
     private static (RectTransform, RectTransform) FlagMarker(Transform canvas)
     {
-        UiImage marker = UiKit.Image("TargetEnemyIcon", canvas, UiKit.BottomLeft, Vector2.Zero, UiArt.Disc(90));
-        marker.Color = UiPalette.Sun;
-        UiImage arrow = UiKit.Image("TargetEnemyArrow", marker.Transform, UiKit.Centre, Vector2.Zero, UiArt.ArrowIcon(150, right: true));
-        arrow.Color = UiPalette.Sun;
+        UiImage marker = UiKit.Image("TargetEnemyIcon", canvas, UiKit.BottomLeft, Vector2.Zero, UiArt.FlagBadge(96));
+        UiImage arrow = UiKit.Image("TargetEnemyArrow", marker.Transform, UiKit.Centre, Vector2.Zero, UiArt.MarkerArrow(180));
         marker.GameObject.SetActive(false);
         return (marker.RectTransform, arrow.RectTransform);
     }

@@ -19,7 +19,9 @@ public static class InterfaceCanvas
         MainMenuPanel.Build(t, gm);
         DeadScenePanel.Build(t, gm);
         InGameControls controls = InGamePanel.Build(t, gm);
-        PlaceholderPanels.Build(t, gm);
+        RevivePanel.Build(t, gm);
+        RatePanel.Build(t, gm);
+        ModeDress.ApplyTo(gm);
         return controls;
     }
 }

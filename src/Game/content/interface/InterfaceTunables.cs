@@ -23,4 +23,15 @@ public static class InterfaceTunables
     public const int JoystickSize = 320;
     public const int JoystickKnobSize = 140;
     public const int LeaderboardRows = 4;
+
+    public const int MenuCardWidth = 760;
+    public const int MenuCardHeight = 600;
+
+    /// <summary>Height of a menu card's title, in its coloured band, above the card's centre.</summary>
+    public const float MenuCardTitleY = 244f;
+    public const float CardTitleSize = 50f;
+    public const int ArrowSize = 110;
+
+    /// <summary>How far right the play label sits, leaving the mode's emblem room on the left.</summary>
+    public const float PlayLabelShift = 34f;
 }

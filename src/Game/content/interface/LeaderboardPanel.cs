@@ -1,4 +1,5 @@
 using System.Numerics;
+using CandyBlades.Content.Match;
 using CandyBlades.Match;
 using CandyBlades.Platform;
 
@@ -10,8 +11,8 @@ namespace CandyBlades.Content.Interface;
 /// </summary>
 public static class LeaderboardPanel
 {
-    private const int RowWidth = 440;
-    private const int RowHeight = 62;
+    public const int RowWidth = 440;
+    public const int RowHeight = 62;
     private const float RowStep = 70f;
 
     public static void Build(Transform t, GameManager gm)
@@ -21,22 +22,27 @@ public static class LeaderboardPanel
         UiKit.Image("Backdrop", group.Transform, UiKit.Centre, Vector2.Zero, UiArt.Card(RowWidth + 40, (int)(4 * RowStep) + 30, UiPalette.Card, 28));
         // Every child of the board is a row: nothing else goes under it.
         GameObject board = UiKit.Node("leaderBoard", group.Transform, UiKit.Centre, Vector2.Zero, new Vector2(RowWidth, 4 * RowStep));
+        Sprite highlightSprite = DefaultHighlight();
+        var highlights = new UiImage[InterfaceTunables.LeaderboardRows];
         for (int i = 0; i < InterfaceTunables.LeaderboardRows; i++)
         {
             float y = (1.5f - i) * RowStep;
             GameObject row = UiKit.Node("Row" + (i + 1), board.Transform, UiKit.Centre, new Vector2(0f, y), new Vector2(RowWidth, RowHeight));
-            UiImage highlight = UiKit.Image("Highlight", row.Transform, UiKit.Centre, Vector2.Zero, UiArt.Rounded(RowWidth, RowHeight, new Color(1f, 1f, 1f, 0.18f), 20));
-            highlight.GameObject.SetActive(false);
+            highlights[i] = UiKit.Image("Highlight", row.Transform, UiKit.Centre, Vector2.Zero, highlightSprite);
+            highlights[i].GameObject.SetActive(false);
             UiKit.Text("Score", row.Transform, UiKit.Centre, new Vector2(150f, 0f), new Vector2(120f, RowHeight), "", 40f,
                 alignment: UiTextAnchor.MiddleRight);
             GameObject holder = UiKit.Node("NameHolder", row.Transform, UiKit.Centre, new Vector2(-60f, 0f), new Vector2(300f, RowHeight));
             UiKit.Text("Name", holder.Transform, UiKit.Centre, Vector2.Zero, new Vector2(300f, RowHeight), "", 38f,
                 alignment: UiTextAnchor.MiddleLeft);
         }
-        // The rows are filled by the live ranking; until it runs the board stays out of the way.
-        group.SetActive(false);
         gm.leaderBoard = board.Transform;
-        gm.teamModeScoreboard = UiKit.Node("teamModeScoreboard", t, UiKit.Top, new Vector2(0f, -90f), new Vector2(900f, 120f));
-        gm.teamModeScoreboard.SetActive(false);
+        (gm.scorePlayerHighlight1Image, gm.scorePlayerHighlight2Image, gm.scorePlayerHighlight3Image, gm.scorePlayerHighlight4Image) =
+            (highlights[0], highlights[1], highlights[2], highlights[3]);
+        TeamScoreboardPanel.Build(t, gm);
     }
+
+    public static Sprite DefaultHighlight() => UiArt.RowHighlight(RowWidth, RowHeight, ModeTunables.HighlightDefault, null);
+
+    public static Sprite TeamHighlight() => UiArt.RowHighlight(RowWidth, RowHeight, ModeTunables.HighlightTeam, ModeTunables.HighlightTeamRim);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using CandyBlades.Content.Match;
 using CandyBlades.Match;
 using CandyBlades.Platform;
 
@@ -17,10 +18,11 @@ public static class RecordsPanel
 
     public static void Build(Transform parent, GameManager gm, Vector2 centre)
     {
-        UiKit.Image("matchResultsImage", parent, UiKit.Centre, centre, UiArt.Card(760, 600, UiPalette.Card));
-        GameObject classic = Area("matchResultsClassicArea", parent, centre, "Classic records", "Time", UiPalette.Sky, out UiText[] c);
-        GameObject flag = Area("matchResultsFlagArea", parent, centre, "Capture the flag records", "Flag time", UiPalette.Sun, out UiText[] f);
-        GameObject team = Area("matchResultsTeamArea", parent, centre, "Team records", "Time", UiPalette.Pink, out UiText[] m);
+        gm.matchResultsImage = UiKit.Image("matchResultsImage", parent, UiKit.Centre, centre,
+            UiArt.BandedCard(InterfaceTunables.MenuCardWidth, InterfaceTunables.MenuCardHeight, ModeTunables.Classic.Band));
+        GameObject classic = Area("matchResultsClassicArea", parent, centre, "Classic records", "Time", out UiText[] c);
+        GameObject flag = Area("matchResultsFlagArea", parent, centre, "Flag records", "Flag time", out UiText[] f);
+        GameObject team = Area("matchResultsTeamArea", parent, centre, "Team records", "Time", out UiText[] m);
         gm.matchResultsClassicArea = classic;
         gm.matchResultsFlagArea = flag;
         gm.matchResultsTeamArea = team;
@@ -35,11 +37,12 @@ public static class RecordsPanel
     }
 
     /// <summary>One mode's area; the texts come back as last kills, score, time, then best kills, score, time.</summary>
-    private static GameObject Area(string name, Transform parent, Vector2 centre, string title, string timeLabel, Color accent, out UiText[] texts)
+    private static GameObject Area(string name, Transform parent, Vector2 centre, string title, string timeLabel, out UiText[] texts)
     {
         GameObject area = UiKit.Node(name, parent, UiKit.Centre, centre, new Vector2(760f, 600f));
         Transform t = area.Transform;
-        UiKit.Text("Title", t, UiKit.Centre, new Vector2(0f, 235f), new Vector2(700f, 70f), title, 52f, accent, outline: 4f);
+        UiKit.Text("Title", t, UiKit.Centre, new Vector2(0f, InterfaceTunables.MenuCardTitleY), new Vector2(700f, 70f), title,
+            InterfaceTunables.CardTitleSize, outline: 4f);
         UiKit.Text("LastHeader", t, UiKit.Centre, new Vector2(LastX, 150f), new Vector2(200f, 50f), "LAST", 40f, UiPalette.Muted, outline: 0f);
         UiKit.Text("BestHeader", t, UiKit.Centre, new Vector2(BestX, 150f), new Vector2(200f, 50f), "BEST", 40f, UiPalette.Sun, outline: 0f);
         string[] labels = ["Kills", "Score", timeLabel];

@@ -33,16 +33,18 @@ public static partial class UiArt
 
     /// <summary>A raised, rounded button face with a darker lip under it; pressed, the face sits on the lip.</summary>
     public static Sprite Button(int width, int height, Color colour, bool pressed = false) =>
-        Cached($"button:{width}x{height}:{colour}:{pressed}", width, height + Depth, (p, w, h) =>
-        {
-            float fh = h - Depth - 4f;
-            float r = MathF.Min(fh * 0.42f, 44f);
-            var lip = new RoundedRectShape(2f, 2f + Depth, w - 4f, fh, r);
-            p.DropShadow(lip, 0f, 3f, 5f);
-            p.FillOutlined(lip, Palette.Darken(colour, 0.25f), Palette.OutlineOf(colour), OutlineWidth);
-            float top = pressed ? 2f + Depth - 3f : 2f;
-            Face(p, new RoundedRectShape(2f, top, w - 4f, fh, r), colour, 2f, top, w - 4f, fh, r);
-        });
+        Cached($"button:{width}x{height}:{colour}:{pressed}", width, height + Depth, (p, w, h) => PaintButton(p, w, h, colour, pressed));
+
+    private static void PaintButton(Painter p, int w, int h, Color colour, bool pressed)
+    {
+        float fh = h - Depth - 4f;
+        float r = MathF.Min(fh * 0.42f, 44f);
+        var lip = new RoundedRectShape(2f, 2f + Depth, w - 4f, fh, r);
+        p.DropShadow(lip, 0f, 3f, 5f);
+        p.FillOutlined(lip, Palette.Darken(colour, 0.25f), Palette.OutlineOf(colour), OutlineWidth);
+        float top = pressed ? 2f + Depth - 3f : 2f;
+        Face(p, new RoundedRectShape(2f, top, w - 4f, fh, r), colour, 2f, top, w - 4f, fh, r);
+    }
 
     /// <summary>A raised round button, the same look as <see cref="Button"/>.</summary>
     public static Sprite RoundButton(int diameter, Color colour, bool pressed = false) =>

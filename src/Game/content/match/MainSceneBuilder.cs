@@ -50,10 +50,16 @@ public static class MainSceneBuilder
 
         InGameControls controls = InterfaceCanvas.Build(scene, gm);
         CandyBlades.Content.Meta.MetaPanels.Build(scene, gm);
+        CandyBlades.Content.SkinScreen.SkinScreenContent.Build(gm);
         WireControls(gm.playerController, player, controls);
         ServicesContent.AddAdsManager(scene);
         ServicesContent.AddScreenshotService(scene, gm.UICanvasLandscape.GetComponent<Canvas>()!);
-        if (options.Autopilot) scene.CreateObject("Autopilot").AddComponent<Autopilot>();
+        if (options.Autopilot)
+        {
+            GameObject pilot = scene.CreateObject("Autopilot");
+            pilot.AddComponent<Autopilot>();
+            pilot.AddComponent<AutopilotTally>();
+        }
     }
 
     private static Camera BuildCamera(Scene scene)

@@ -37,6 +37,14 @@ public static class SkinCatalogueContent
         skin.isChristmasEventSkin = look.Season == SkinSeason.Christmas;
     }
 
+    /// <summary>A skin earned by watching adverts: so many, each after a cooldown of so many hours.</summary>
+    private static void Advert(SkinController skin, int count, int cooldownHours)
+    {
+        skin.isWatchAdSkin = true;
+        skin.adWatchCount = count;
+        skin.adWatchCooldown = cooldownHours;
+    }
+
     /// <summary>What each coloured skin asks before it unlocks: a lifetime or one-match count, a record, a streak or a season's count.</summary>
     private static void Unlocks(SkinController skin)
     {
@@ -61,6 +69,13 @@ public static class SkinCatalogueContent
             case "jade": skin.killProgressCount = 100; break;
             case "licorice": skin.isTenKillSkin = true; break;
             case "marshmallow": skin.collectPieceProgressCount = 2000; break;
+            case "tiger": skin.isSevenKillSkin = true; break;
+            case "cobalt": skin.isLikeFacebookSkin = true; break;
+            case "skylark": skin.isFollowTwitterSkin = true; break;
+            case "ruby": skin.isYoutubeSkin = true; break;
+            case "sunset": skin.isInstagramSkin = true; break;
+            case "caramel": Advert(skin, count: 3, cooldownHours: 6); break;
+            case "rainbow": Advert(skin, count: 5, cooldownHours: 12); break;
             case "pumpkin": skin.collectCandyProgressCount = 200; break;
             case "nightbat": skin.oneGameCollectCandyCount = 60; break;
             case "witch": skin.collectCandyProgressCount = 600; break;

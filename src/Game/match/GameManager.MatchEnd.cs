@@ -1,0 +1,97 @@
+using System.Collections;
+using CandyBlades.Platform;
+using CandyBlades.Services;
+
+namespace CandyBlades.Match;
+
+// The end of a match: recording it, then the rate prompt, the screenshot screen or the dead scene
+// with an optional revive offer, and switching the player's ninja off.
+public partial class GameManager
+{
+    public const string CountRateKey = "CountRate";
+    public const string RatePopUpShowedKey = "RatePopUpShowed";
+
+    /// <summary>Match ends on a device after which the rate prompt comes up (once): the fourth.</summary>
+    public const int RatePromptAfterMatches = 3;
+
+    /// <summary>Seconds between the death and the match end's screens.</summary>
+    public const float DeadSceneDelay = 0.5f;
+
+    [NotCopied] private readonly WaitSeconds deadSceneWait = new(DeadSceneDelay);
+
+    /// <summary>The rate prompt is up.</summary>
+    internal bool ratePopUpShowed;
+
+    /// <summary>Runs on the player's ninja, started by its death effect; it ends by switching that object off.</summary>
+    public IEnumerator getDeadSceneCourutine()
+    {
+        yield return deadSceneWait;
+        StartRoutine(takeScreenshotButtonMover(false));
+        if (isInTryMode)
+        {
+            isInTryMode = false;
+            trySkin = null;
+        }
+        CheckRatePrompt();
+        deadSceneInputField.Text = Scene.Settings.GetString(PlayerNameKey);
+        RecordMatch();
+        CheckUnlockedSkin();
+        ShowNextScreen();
+        StartRoutine(SetSkinButtonAnimation());
+        if (RequireSaveManager().state.isFirstPlay) RequireSaveManager().SetFirstPlay(false);
+        // The routine runs on this object: switching it off ends its other routines; this one finishes its steps.
+        player.GameObject.SetActive(false);
+        RaiseGameEnd();
+    }
+
+    /// <summary>Counts the match end; the fourth on a device brings the rate prompt up instead of every other screen.</summary>
+    private void CheckRatePrompt()
+    {
+        ISettingsStore settings = Scene.Settings;
+        int count = settings.GetInt(CountRateKey) + 1;
+        settings.SetInt(CountRateKey, count);
+        if (count <= RatePromptAfterMatches) return;
+        if (settings.GetInt(RatePopUpShowedKey) != 0)
+        {
+            ratePopUp.SetActive(false);
+            return;
+        }
+        ratePopUpShowed = true;
+        ratePopUp.SetActive(true);
+        inGameScene.SetActive(false);
+        deadScene.SetActive(false);
+        rateButton.SetActive(false);
+        shareGameButton.SetActive(false);
+        settings.SetInt(RatePopUpShowedKey, 1);
+    }
+
+    /// <summary>The first case that applies: the rate prompt is up, a screenshot was taken, else the dead scene.</summary>
+    private void ShowNextScreen()
+    {
+        if (ratePopUpShowed)
+        {
+            KeepMatchForRevive();
+            playerController.isStartingFromRevive = false;
+            PresentNextUnlockedSkin();
+            return;
+        }
+        if (screenshotTaken)
+        {
+            // The screenshot screen may offer the revive as it closes.
+            StartRoutine(getScreenshotScreen());
+            KeepMatchForRevive();
+            return;
+        }
+        inGameScene.SetActive(false);
+        if (!playerController.isStartingFromRevive && AdsManager._instance is { } ads && ads.IsRewardReady())
+        {
+            KeepMatchForRevive();
+            getRevivePopup();
+        }
+        CheckAndInitializeNotification();
+        PresentNextUnlockedSkin();
+        playerController.isStartingFromRevive = false;
+        deadScene.SetActive(true);
+        CheckIntroPanel();
+    }
+}
