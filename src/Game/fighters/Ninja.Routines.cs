@@ -3,7 +3,8 @@ using CandyBlades.Platform;
 namespace CandyBlades.Fighters;
 
 // The reusable runs of the ninja's timed routines: each routine is an object of numbered steps, taken
-// from its set when started, so a ninja's swings, blinks, deaths and respawns allocate nothing.
+// from its set when started (the sword glow has a single run that later kills re-kindle), so a
+// ninja's swings, blinks, deaths and respawns allocate nothing.
 public partial class Ninja
 {
     [NotCopied] private readonly RoutineSet<SensingStartRoutine> sensingStarts = new();
