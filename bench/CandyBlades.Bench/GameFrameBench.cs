@@ -17,12 +17,30 @@ public static class GameFrameBench
         GameScenes.Register(registry, options);
         if (populationScale != 1) registry.Add(GameScenes.Main, s => MainSceneBuilder.Build(s, options, populationScale));
         string label = populationScale == 1 ? "" : $" ×{populationScale} population";
-        using var host = new GameHost(new HeadlessBackend(), registry, SceneServices.ForTests(), options.Seed);
+        Ports ports = Ports.ForTests();
+        var store = new CountingStore(SettingsStore.InMemory());
+        using var host = new GameHost(new HeadlessBackend(), registry, new SceneServices(store, ports.Log, ports), options.Seed);
         host.LoadNow(GameScenes.Main);
         var (mean, worst, bytes) = Measure.Repeat(warmupFrames, frames, host.RunFrame);
+        // The same number of frames again, counting bytes only on frames that wrote no setting: every
+        // change of the save record stores the whole record, so saving frames allocate by design.
+        long quietBytes = 0;
+        int quietFrames = 0;
+        for (int i = 0; i < frames; i++)
+        {
+            int writes = store.Writes;
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            host.RunFrame();
+            long spent = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (store.Writes != writes) continue;
+            quietFrames++;
+            quietBytes += spent;
+        }
         Scene scene = host.Current!;
         table.Add($"main scene frame{label}, headless, autopilot", $"mean {Measure.Us(mean)} ({mean / 167:0.0} % of 16.7 ms), worst {Measure.Us(worst)} ({worst / 167:0.0} %)");
         table.Add($"bytes allocated per frame{label} (over {frames} frames)", $"{bytes:0.#} B");
+        table.Add($"bytes per frame{label}, frames that saved nothing ({quietFrames} of {frames})",
+            $"{quietBytes / (double)Math.Max(1, quietFrames):0.#} B");
         table.Add($"renderers / visible / interface elements{label}",
             $"{scene.Render.RendererCount} / {scene.Render.VisibleCount} / {scene.Ui.ElementCount}");
         table.Add($"physics colliders / contacts last step{label}", $"{scene.Physics.ColliderCount} / {scene.Physics.ContactsLastStep}");
