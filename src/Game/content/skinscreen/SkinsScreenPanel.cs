@@ -64,7 +64,7 @@ public static class SkinsScreenPanel
         {
             SkinController skin = skins.GetChild(i).GameObject.GetComponent<SkinController>()
                 ?? throw new InvalidOperationException($"Skin card '{skins.GetChild(i).GameObject.Name}' has no SkinController.");
-            skin.background ??= UnlockBackdropArt.For(skin);
+            skin.background ??= UnlockBackgroundArt.For(skin);
             SkinCardView.Build(strip, layout, skin);
         }
         layout.Arrange();

@@ -9,7 +9,7 @@ namespace CandyBlades.Content.SkinScreen;
 /// The skin-unlocked screen's background for one skin: a burst of rays in the skin's colour with
 /// scattered sparkles, painted small and stretched over the screen (it is soft by design).
 /// </summary>
-public static class UnlockBackdropArt
+public static class UnlockBackgroundArt
 {
     public const int Width = 320;
     public const int Height = 180;
