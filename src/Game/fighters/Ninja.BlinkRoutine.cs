@@ -10,20 +10,13 @@ public partial class Ninja
     /// blinkAnim(): the dash of N = T × 100 steps of 0.01 s dropping after-images, two more after-images
     /// after it, and for the player the camera's lag wound back (T = blinkAnimTime).
     /// </summary>
-    private sealed class BlinkRoutine : StepRoutine
+    private sealed class BlinkRoutine : NinjaRoutine
     {
-        private Ninja n = null!;
         private GameManager gm = null!;
         private Follow2DCamera? follower;
         private double clock;
         private float t;
         private int steps, shadows, j, reverseSteps, i;
-
-        public RoutineHandle Start(Ninja ninja)
-        {
-            n = ninja;
-            return Run(ninja);
-        }
 
         protected override bool RunStep()
         {

@@ -6,16 +6,9 @@ namespace CandyBlades.Fighters;
 public partial class Ninja
 {
     /// <summary>bonusScoreTextAnim(): the kill's points rise over the player's ninja and fade with the streak window.</summary>
-    private sealed class BonusTextRoutine : StepRoutine
+    private sealed class BonusTextRoutine : NinjaRoutine
     {
-        private Ninja n = null!;
         private GameManager gm = null!;
-
-        public RoutineHandle Start(Ninja ninja)
-        {
-            n = ninja;
-            return Run(ninja);
-        }
 
         protected override bool RunStep()
         {

@@ -5,17 +5,10 @@ namespace CandyBlades.Fighters;
 public partial class Ninja
 {
     /// <summary>gameOverTextAnim(): the game-over banner rises in 0.01 s steps, rests a second, fades and goes.</summary>
-    private sealed class GameOverTextRoutine : StepRoutine
+    private sealed class GameOverTextRoutine : NinjaRoutine
     {
-        private Ninja n = null!;
         private Banner banner = null!;
         private double clock;
-
-        public RoutineHandle Start(Ninja ninja)
-        {
-            n = ninja;
-            return Run(ninja);
-        }
 
         protected override bool RunStep()
         {

@@ -10,16 +10,9 @@ public partial class Ninja
     /// Every kill starts it; as all runs write the same values and end together, a kill while it runs
     /// does on the running one what a second run's start would do instead of piling up runs.
     /// </summary>
-    private sealed class GlowSwordRoutine : StepRoutine
+    private sealed class GlowSwordRoutine : NinjaRoutine
     {
-        private Ninja n = null!;
         private GameManager gm = null!;
-
-        public RoutineHandle Start(Ninja ninja)
-        {
-            n = ninja;
-            return Run(ninja);
-        }
 
         /// <summary>Starts the glow, or on a running glow does the first steps again at once.</summary>
         public void Kindle(Ninja ninja)

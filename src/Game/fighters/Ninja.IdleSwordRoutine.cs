@@ -6,16 +6,9 @@ namespace CandyBlades.Fighters;
 public partial class Ninja
 {
     /// <summary>idleSwordAnim(): the sword sways between 100° and 105° in 0.01 s steps while no swing runs; faster while moving.</summary>
-    private sealed class IdleSwordRoutine : StepRoutine
+    private sealed class IdleSwordRoutine : NinjaRoutine
     {
-        private Ninja n = null!;
         private double clock;
-
-        public RoutineHandle Start(Ninja ninja)
-        {
-            n = ninja;
-            return Run(ninja);
-        }
 
         protected override bool RunStep()
         {

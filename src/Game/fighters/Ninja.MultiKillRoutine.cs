@@ -9,18 +9,11 @@ public partial class Ninja
     /// multiKillAnim(): the kill banner takes the streak's caption, drops in from the top in 0.01 s
     /// steps, rests a second and fades with the streak window (k = the streak when it starts).
     /// </summary>
-    private sealed class MultiKillRoutine : StepRoutine
+    private sealed class MultiKillRoutine : NinjaRoutine
     {
-        private Ninja n = null!;
         private GameManager gm = null!;
         private Banner banner = null!;
         private double clock;
-
-        public RoutineHandle Start(Ninja ninja)
-        {
-            n = ninja;
-            return Run(ninja);
-        }
 
         protected override bool RunStep()
         {

@@ -5,15 +5,8 @@ namespace CandyBlades.Fighters;
 public partial class Ninja
 {
     /// <summary>BonusPercentageTextAnim(): after 0.3 s the team share of a kill rises over the player's ninja and fades.</summary>
-    private sealed class PercentageTextRoutine : StepRoutine
+    private sealed class PercentageTextRoutine : NinjaRoutine
     {
-        private Ninja n = null!;
-
-        public RoutineHandle Start(Ninja ninja)
-        {
-            n = ninja;
-            return Run(ninja);
-        }
 
         protected override bool RunStep()
         {

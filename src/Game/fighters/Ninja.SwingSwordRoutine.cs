@@ -9,17 +9,10 @@ public partial class Ninja
     /// swingSwordAnim(): the sword sweeps from 130° to 270° in 0.01 s steps with its hit box live,
     /// rests there, puts the hit box away, and the swing ends with the sword grown by its kills.
     /// </summary>
-    private sealed class SwingSwordRoutine : StepRoutine
+    private sealed class SwingSwordRoutine : NinjaRoutine
     {
-        private Ninja n = null!;
         private GameManager gm = null!;
         private double clock;
-
-        public RoutineHandle Start(Ninja ninja)
-        {
-            n = ninja;
-            return Run(ninja);
-        }
 
         protected override bool RunStep()
         {

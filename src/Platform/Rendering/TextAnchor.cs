@@ -1,6 +1,6 @@
 namespace CandyBlades.Platform;
 
-/// <summary>Which point of a text's box sits at its object's position.</summary>
+/// <summary>Which point of a text's box sits at its object's position (world text) or where in its rectangle it is placed (interface text).</summary>
 public enum TextAnchor
 {
     UpperLeft,

@@ -9,7 +9,7 @@ public sealed partial class UiText
     [NotCopied] private int lineCount;
     [NotCopied] private string? laidText;
     [NotCopied] private float laidSize, laidWidth;
-    [NotCopied] private UiTextAnchor laidAlignment;
+    [NotCopied] private TextAnchor laidAlignment;
     [NotCopied] private FontMetrics? laidFont;
     [NotCopied] private Vector2 caret;
     [NotCopied] private float inkLeft, inkRight;

@@ -21,7 +21,7 @@ public sealed partial class UiText : UiGraphic
     /// <summary>Height from the font's ascender to its descender, in canvas units.</summary>
     public float FontSize { get; set; } = 36f;
 
-    public UiTextAnchor Alignment { get; set; } = UiTextAnchor.UpperLeft;
+    public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
 
     /// <summary>When set, the text is drawn eight more times around itself, offset by <see cref="OutlineWidth"/>, underneath.</summary>
     public Color? OutlineColor { get; set; }

@@ -6,7 +6,7 @@ namespace CandyBlades.Tests.Platform.Ui;
 [Collection("Scene")]
 public class UiTextTests
 {
-    private static (UiRig Rig, UiText Text) Label(string text, UiTextAnchor alignment, int width = 1280, int height = 720)
+    private static (UiRig Rig, UiText Text) Label(string text, TextAnchor alignment, int width = 1280, int height = 720)
     {
         var rig = new UiRig(width, height);
         RectTransform rt = rig.Rect("label", null, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(600, 200));
@@ -28,7 +28,7 @@ public class UiTextTests
     [Fact]
     public void CentredTextSitsInTheMiddleOfItsRectangleAtTheCanvasScale()
     {
-        (UiRig rig, UiText label) = Label("Wave 12", UiTextAnchor.MiddleCenter);
+        (UiRig rig, UiText label) = Label("Wave 12", TextAnchor.MiddleCenter);
         DrawItem item = Only(rig, out List<DrawGlyph> glyphs);
         Assert.Equal(DrawKind.Text, item.Kind);
         Assert.Equal(40f, item.FontSize, 3); // 60 canvas units at 1280×720
@@ -46,15 +46,15 @@ public class UiTextTests
     }
 
     [Theory]
-    [InlineData(UiTextAnchor.UpperLeft, 640f - 200f, 360f + 200f / 3f)]
-    [InlineData(UiTextAnchor.LowerRight, 640f + 200f, 360f - 200f / 3f + 40f)]
-    public void CornerAlignmentsHugTheirCorner(UiTextAnchor alignment, float x, float top)
+    [InlineData(TextAnchor.UpperLeft, 640f - 200f, 360f + 200f / 3f)]
+    [InlineData(TextAnchor.LowerRight, 640f + 200f, 360f - 200f / 3f + 40f)]
+    public void CornerAlignmentsHugTheirCorner(TextAnchor alignment, float x, float top)
     {
         (UiRig rig, UiText label) = Label("Hi", alignment);
         DrawItem item = Only(rig, out List<DrawGlyph> glyphs);
         FontMetrics font = label.Font;
-        DrawGlyph edge = alignment == UiTextAnchor.UpperLeft ? glyphs[0] : glyphs[^1];
-        float edgeX = alignment == UiTextAnchor.UpperLeft ? edge.X : edge.X + font.Advance(edge.Codepoint, 40f);
+        DrawGlyph edge = alignment == TextAnchor.UpperLeft ? glyphs[0] : glyphs[^1];
+        float edgeX = alignment == TextAnchor.UpperLeft ? edge.X : edge.X + font.Advance(edge.Codepoint, 40f);
         Vector2 p = Vector2.Transform(new Vector2(edgeX, edge.Y), item.Transform);
         Assert.Equal(x, p.X, 2);
         Assert.Equal(top - font.Baseline(40f), p.Y, 2);
@@ -63,7 +63,7 @@ public class UiTextTests
     [Fact]
     public void OutlineAndShadowDrawUnderneathAndSizeGrowsWithTheText()
     {
-        (UiRig rig, UiText label) = Label("Go", UiTextAnchor.MiddleCenter);
+        (UiRig rig, UiText label) = Label("Go", TextAnchor.MiddleCenter);
         float narrow = label.PreferredWidth;
         label.OutlineColor = Color.Black;
         label.ShadowColor = new Color(0, 0, 0, 0.5f);

@@ -72,13 +72,13 @@ public static class InGamePanel
         var centre = new Vector2(230f, -110f);
         UiKit.Image("PlayerBoard", t, UiKit.TopLeft, centre, UiArt.Card(380, 160, UiPalette.Card, 28));
         UiKit.Text("KillsLabel", t, UiKit.TopLeft, centre + new Vector2(-70f, 40f), new Vector2(180f, 56f), "Kills", 44f,
-            UiPalette.Muted, UiTextAnchor.MiddleLeft, outline: 0f);
+            UiPalette.Muted, TextAnchor.MiddleLeft, outline: 0f);
         UiKit.Text("TimeLabel", t, UiKit.TopLeft, centre + new Vector2(-70f, -30f), new Vector2(180f, 56f), "Time", 44f,
-            UiPalette.Muted, UiTextAnchor.MiddleLeft, outline: 0f);
+            UiPalette.Muted, TextAnchor.MiddleLeft, outline: 0f);
         gm.playerboardKillText = UiKit.Text("playerboardKillText", t, UiKit.TopLeft, centre + new Vector2(90f, 40f),
-            new Vector2(140f, 60f), "0", 52f, UiPalette.White, UiTextAnchor.MiddleRight);
+            new Vector2(140f, 60f), "0", 52f, UiPalette.White, TextAnchor.MiddleRight);
         gm.playerboardTimeText = UiKit.Text("playerboardTimeText", t, UiKit.TopLeft, centre + new Vector2(90f, -30f),
-            new Vector2(140f, 60f), "0", 52f, UiPalette.Sun, UiTextAnchor.MiddleRight);
+            new Vector2(140f, 60f), "0", 52f, UiPalette.Sun, TextAnchor.MiddleRight);
     }
 
     /// <summary>A banner over the match: its picture on the first child, its caption on the second.</summary>

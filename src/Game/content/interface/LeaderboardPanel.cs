@@ -31,10 +31,10 @@ public static class LeaderboardPanel
             highlights[i] = UiKit.Image("Highlight", row.Transform, UiKit.Centre, Vector2.Zero, highlightSprite);
             highlights[i].GameObject.SetActive(false);
             UiKit.Text("Score", row.Transform, UiKit.Centre, new Vector2(150f, 0f), new Vector2(120f, RowHeight), "", 40f,
-                alignment: UiTextAnchor.MiddleRight);
+                alignment: TextAnchor.MiddleRight);
             GameObject holder = UiKit.Node("NameHolder", row.Transform, UiKit.Centre, new Vector2(-60f, 0f), new Vector2(300f, RowHeight));
             UiKit.Text("Name", holder.Transform, UiKit.Centre, Vector2.Zero, new Vector2(300f, RowHeight), "", 38f,
-                alignment: UiTextAnchor.MiddleLeft);
+                alignment: TextAnchor.MiddleLeft);
         }
         gm.leaderBoard = board.Transform;
         (gm.scorePlayerHighlight1Image, gm.scorePlayerHighlight2Image, gm.scorePlayerHighlight3Image, gm.scorePlayerHighlight4Image) =

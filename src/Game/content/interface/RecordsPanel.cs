@@ -52,7 +52,7 @@ public static class RecordsPanel
             float y = 50f - row * 110f;
             UiKit.Image("Row" + row, t, UiKit.Centre, new Vector2(0f, y), UiArt.Rounded(660, 80, new Color(1f, 1f, 1f, 0.07f), 24));
             UiKit.Text(labels[row], t, UiKit.Centre, new Vector2(LabelX, y), new Vector2(260f, 70f), labels[row], RowSize * 0.9f,
-                UiPalette.Cream, UiTextAnchor.MiddleLeft, outline: 0f);
+                UiPalette.Cream, TextAnchor.MiddleLeft, outline: 0f);
             texts[row] = UiKit.Text("Last" + labels[row], t, UiKit.Centre, new Vector2(LastX, y), new Vector2(190f, 70f), "0", RowSize);
             texts[row + 3] = UiKit.Text("Best" + labels[row], t, UiKit.Centre, new Vector2(BestX, y), new Vector2(190f, 70f), "0", RowSize, UiPalette.Sun);
         }

@@ -25,13 +25,13 @@ public static class TeamScoreboardPanel
         Transform b = board.Transform;
         UiKit.Image("Backdrop", b, UiKit.Centre, Vector2.Zero, UiArt.Card(Width, Height, UiPalette.Card, 32));
         gm.team1Name = UiKit.Text("team1Name", b, UiKit.Centre, new Vector2(-265f, TopRowY), new Vector2(290f, 56f), "", 40f,
-            alignment: UiTextAnchor.MiddleLeft);
+            alignment: TextAnchor.MiddleLeft);
         gm.team2Name = UiKit.Text("team2Name", b, UiKit.Centre, new Vector2(265f, TopRowY), new Vector2(290f, 56f), "", 40f,
-            alignment: UiTextAnchor.MiddleRight);
+            alignment: TextAnchor.MiddleRight);
         gm.team1Score = UiKit.Text("team1Score", b, UiKit.Centre, new Vector2(-280f, BottomRowY), new Vector2(260f, 50f), "0", 38f,
-            alignment: UiTextAnchor.MiddleLeft);
+            alignment: TextAnchor.MiddleLeft);
         gm.team2Score = UiKit.Text("team2Score", b, UiKit.Centre, new Vector2(280f, BottomRowY), new Vector2(260f, 50f), "0", 38f,
-            alignment: UiTextAnchor.MiddleRight);
+            alignment: TextAnchor.MiddleRight);
         UiKit.Text("Versus", b, UiKit.Centre, new Vector2(0f, TopRowY), new Vector2(80f, 56f), "vs", 34f, UiPalette.Muted, outline: 0f);
 
         UiKit.Image("Track", b, UiKit.Centre, new Vector2(0f, TrackY),
@@ -50,9 +50,9 @@ public static class TeamScoreboardPanel
         gm.team1BarTip = UiKit.Image("team1BarTip", b, UiKit.Centre, new Vector2(-tipX, TrackY), UiArt.Disc(TrackHeight));
         gm.team2BarTip = UiKit.Image("team2BarTip", b, UiKit.Centre, new Vector2(tipX, TrackY), UiArt.Disc(TrackHeight));
         gm.team1PercentageText = UiKit.Text("team1PercentageText", b, UiKit.Centre, new Vector2(-300f, TrackY), new Vector2(200f, 50f),
-            "0%", 36f, alignment: UiTextAnchor.MiddleLeft);
+            "0%", 36f, alignment: TextAnchor.MiddleLeft);
         gm.team2PercentageText = UiKit.Text("team2PercentageText", b, UiKit.Centre, new Vector2(300f, TrackY), new Vector2(200f, 50f),
-            "0%", 36f, alignment: UiTextAnchor.MiddleRight);
+            "0%", 36f, alignment: TextAnchor.MiddleRight);
         gm.teamModeScoreboard = board;
         board.SetActive(false);
     }

@@ -41,7 +41,7 @@ public static class UiKit
 
     /// <summary>A text in the house style: bold white (or a colour) with an ink outline and a soft shadow.</summary>
     public static UiText Text(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string text,
-        float fontSize, Color? colour = null, UiTextAnchor alignment = UiTextAnchor.MiddleCenter, float outline = 3f)
+        float fontSize, Color? colour = null, TextAnchor alignment = TextAnchor.MiddleCenter, float outline = 3f)
     {
         GameObject go = Node(name, parent, anchor, position, size);
         UiText t = go.AddComponent<UiText>();

@@ -33,7 +33,7 @@ public static class LoadingSceneBuilder
         // The caption starts where "Loading" alone would be centred, so the dots grow to the right without moving it.
         float wordWidth = FontLibrary.Default.MeasureWidth(UpdateText.Captions[0], CaptionSize);
         UiText caption = UiKit.Text("Caption", t, UiKit.Centre, new Vector2(250f - wordWidth * 0.5f, -330f), new Vector2(500f, 90f),
-            UpdateText.Captions[0], CaptionSize, UiPalette.Cream, UiTextAnchor.MiddleLeft, outline: 5f);
+            UpdateText.Captions[0], CaptionSize, UiPalette.Cream, TextAnchor.MiddleLeft, outline: 5f);
         caption.GameObject.AddComponent<UpdateText>().loading = caption;
 
         scene.CreateObject("LoadingScene").AddComponent<LoadingScene>();

@@ -1,16 +1,17 @@
+using CandyBlades.Content.Interface;
 using CandyBlades.Platform;
 
 namespace CandyBlades.Content.Meta;
 
-/// <summary>The colours of the meta panels' pictures, beside the interface's own palette.</summary>
+/// <summary>The colours of the meta panels' pictures; shared hues come from the interface's own palette.</summary>
 public static class MetaPalette
 {
-    public static readonly Color IconRim = Color.FromHex("#2A1E3F");
+    public static readonly Color IconRim = UiPalette.Ink;
     public static readonly Color IconSoftRim = new(0.16f, 0.12f, 0.25f, 0.35f);
-    public static readonly Color Lens = Color.FromHex("#3FB8F5");
-    public static readonly Color GiftRed = Color.FromHex("#E63946");
-    public static readonly Color GiftRibbon = Color.FromHex("#FFC93C");
-    public static readonly Color Pumpkin = Color.FromHex("#FF7A1A");
+    public static readonly Color Lens = UiPalette.Sky;
+    public static readonly Color GiftRed = UiPalette.ChristmasRed;
+    public static readonly Color GiftRibbon = UiPalette.Sun;
+    public static readonly Color Pumpkin = UiPalette.HalloweenOrange;
     public static readonly Color PumpkinLight = Color.FromHex("#FF9A45");
     public static readonly Color PumpkinRidge = Color.FromHex("#D85F0C");
     public static readonly Color Stem = Color.FromHex("#3E7A3A");
@@ -18,7 +19,7 @@ public static class MetaPalette
     public static readonly Color Panel = new(0.165f, 0.118f, 0.247f, 0.96f);
     public static readonly Color Dim = new(0.08f, 0.05f, 0.14f, 0.72f);
     public static readonly Color Facebook = Color.FromHex("#4E7BEF");
-    public static readonly Color Twitter = Color.FromHex("#3FB8F5");
+    public static readonly Color Twitter = UiPalette.Sky;
     public static readonly Color Youtube = Color.FromHex("#FF4D5E");
     public static readonly Color Instagram = Color.FromHex("#B24FE0");
 }

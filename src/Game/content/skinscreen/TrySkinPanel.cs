@@ -45,6 +45,6 @@ public static class TrySkinPanel
     {
         UiKit.Image("legendIcon", panel, UiKit.Centre, at, icon);
         UiKit.Text("legend", panel, UiKit.Centre, at + new Vector2(140f, 0f), new Vector2(220f, 60f), text, 34f, UiPalette.Cream,
-            UiTextAnchor.MiddleLeft, outline: 0f);
+            TextAnchor.MiddleLeft, outline: 0f);
     }
 }
