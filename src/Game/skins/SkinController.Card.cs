@@ -172,6 +172,23 @@ public partial class SkinController
     /// <summary>The try button shows exactly while the device is online and the skin is locked.</summary>
     public void CheckInternet(bool isOnline) => Show(tryButton, isOnline && isLocked);
 
+    /// <summary>The equipped look: the preview walks, the card is enlarged and marked as worn.</summary>
+    private void ShowEquipped()
+    {
+        ShowEquippedParts();
+        PlayPreview(WalkAnimation);
+        SetScale(selectedScale);
+    }
+
+    /// <summary>An unlocked skin that is not worn: the preview idles beside the equip button.</summary>
+    private void ShowUnlockedNotEquipped()
+    {
+        ShowUnlockedParts();
+        PlayPreview(IdleAnimation);
+        SetScale(Vector3.One);
+    }
+
+    /// <summary>The equipped card's parts: the preview and the worn mark, no lock and no equip button.</summary>
     private void ShowEquippedParts()
     {
         Show(CurrentLockedPanel, false);
@@ -182,6 +199,7 @@ public partial class SkinController
         Show(equippedTextImage, true);
     }
 
+    /// <summary>An unlocked card's parts: the preview beside the equip button.</summary>
     private void ShowUnlockedParts()
     {
         Show(CurrentLockedPanel, false);
@@ -190,42 +208,6 @@ public partial class SkinController
         if (isDefaultSkin) Show(chooseColorPanel, false);
         Show(equippedArea, false);
         Show(equippedTextImage, false);
-    }
-
-    private static SaveState.SkinStatus? FindStatus(SaveState state, string name)
-    {
-        List<SaveState.SkinStatus> statuses = state.skinsStatus;
-        for (int i = 0; i < statuses.Count; i++)
-        {
-            if (string.Equals(statuses[i].name, name, StringComparison.Ordinal)) return statuses[i];
-        }
-        return null;
-    }
-
-    /// <summary>The equipped look: the preview walks, the card is enlarged and marked as worn.</summary>
-    private void ShowEquipped()
-    {
-        Show(CurrentLockedPanel, false);
-        Show(equipButton, false);
-        if (isDefaultSkin) Show(chooseColorPanel, true);
-        Show(equippedArea, true);
-        Show(equippedTextImage, true);
-        Show(bodyImage, true);
-        PlayPreview(WalkAnimation);
-        SetScale(selectedScale);
-    }
-
-    /// <summary>An unlocked skin that is not worn: the preview idles beside the equip button.</summary>
-    private void ShowUnlockedNotEquipped()
-    {
-        Show(CurrentLockedPanel, false);
-        Show(equipButton, true);
-        Show(bodyImage, true);
-        PlayPreview(IdleAnimation);
-        if (isDefaultSkin) Show(chooseColorPanel, false);
-        Show(equippedArea, false);
-        Show(equippedTextImage, false);
-        SetScale(Vector3.One);
     }
 
     /// <summary>The locked card: its unlock button by kind, its progress line and, outside its event, only the event's note.</summary>
@@ -296,6 +278,16 @@ public partial class SkinController
     private static void Show(GameObject? part, bool shown) => part?.SetActive(shown);
 
     private bool IsEquipped(SaveState save) => string.Equals(skinName, save.equippedSkinName, StringComparison.Ordinal);
+
+    private static SaveState.SkinStatus? FindStatus(SaveState state, string name)
+    {
+        List<SaveState.SkinStatus> statuses = state.skinsStatus;
+        for (int i = 0; i < statuses.Count; i++)
+        {
+            if (string.Equals(statuses[i].name, name, StringComparison.Ordinal)) return statuses[i];
+        }
+        return null;
+    }
 
     private static GameManager Director => GameManager.Instance
         ?? throw new InvalidOperationException("A skin card's button needs the match director in its scene.");
