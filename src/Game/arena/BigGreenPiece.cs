@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using CandyBlades.Fighters;
 using CandyBlades.Platform;
@@ -8,7 +9,7 @@ namespace CandyBlades.Arena;
 /// The big slime: the first sword hit halves its health bar and knocks it 4 units away from the
 /// attacker; the second kills it, and it bursts into three pieces.
 /// </summary>
-public sealed partial class BigGreenPiece : GreenPiece
+public sealed class BigGreenPiece : GreenPiece
 {
     /// <summary>Hits a big slime takes before it dies.</summary>
     public const int Hits = 2;
@@ -22,7 +23,6 @@ public sealed partial class BigGreenPiece : GreenPiece
 
     [NotCopied] public int damageCount;
     [NotCopied] private Vector3 tempPosition;
-    [NotCopied] private readonly RoutineSet<PushBackRoutine> pushBacks = new();
 
     private protected override int BurstCount => 3;
 
@@ -38,7 +38,7 @@ public sealed partial class BigGreenPiece : GreenPiece
         damageCount += 1;
         healthSprite.LocalScale = new Vector3(0.5f, 1f, 1f);
         if (damageCount == Hits) die(offensiveNinja, true);
-        else pushBacks.Take().Start(this, offensiveNinja.Transform.Position);
+        else StartRoutine(pushBack(offensiveNinja.Transform.Position));
     }
 
     protected override void resetValues()
@@ -54,5 +54,17 @@ public sealed partial class BigGreenPiece : GreenPiece
         // Knocks and bumps re-aim the slime along the way it is actually moving.
         direction = Headings.Normalized(rgbd.Velocity);
         base.checkBoundries();
+    }
+
+    /// <summary>The slime slides 4 units away from the attacker, easing in each frame, until within 1 of the spot.</summary>
+    private IEnumerator pushBack(Vector3 ninjaTransform)
+    {
+        Vector3 own = Transform.Position;
+        tempPosition = own + PushDistance * Headings.Normalized(own - ninjaTransform);
+        while (Vector3.Distance(Transform.Position, tempPosition) > PushStopDistance)
+        {
+            Transform.Position = Vector3.Lerp(Transform.Position, tempPosition, MathF.Min(1f, PushSpeed * Time.DeltaTime));
+            yield return Wait.Frame;
+        }
     }
 }

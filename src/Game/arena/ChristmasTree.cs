@@ -1,4 +1,8 @@
+using System.Collections;
 using System.Numerics;
+using CandyBlades.Fighters;
+using CandyBlades.Match;
+using CandyBlades.Persistence;
 using CandyBlades.Platform;
 
 namespace CandyBlades.Arena;
@@ -8,8 +12,23 @@ namespace CandyBlades.Arena;
 /// until its red flash is over, dies after <see cref="health"/> hits, rewards its killer and is
 /// recycled by the pool into a fresh tree elsewhere.
 /// </summary>
-public partial class ChristmasTree : WalkingTree
+public class ChristmasTree : WalkingTree
 {
+    /// <summary>Seconds after the red flash before the tree can be hit again.</summary>
+    public const float RecoverDelay = 0.1f;
+
+    /// <summary>How far the burst sprite is thrown away from the killer, in world units.</summary>
+    public const float BurstOffset = 2f;
+
+    public const float BurstShowTime = 1f;
+    public const float BurstFadeStep = 0.05f;
+    public const float BurstFadeInterval = 0.03f;
+    public const float RecycleDelay = 0.1f;
+
+    private static readonly WaitSeconds BurstShowWait = new(BurstShowTime);
+    private static readonly WaitSeconds BurstFadeWait = new(BurstFadeInterval);
+    private static readonly WaitSeconds RecycleWait = new(RecycleDelay);
+
     /// <summary>The burst sprite shown at death.</summary>
     public SpriteRenderer dieEffectSpriteRenderer = null!;
 
@@ -28,6 +47,11 @@ public partial class ChristmasTree : WalkingTree
     [NotCopied] private int tryCount;
     [NotCopied] private Vector3 initialHealthScale;
     [NotCopied] private Collider bodyCollider = null!;
+    [NotCopied] private WaitSeconds cooldownEndWait = null!;
+    [NotCopied] private RoutineHandle damageCooldownRoutine;
+    [NotCopied] private Vector3 tempDieEffectDirection;
+    [NotCopied] private float dieEffectAngle;
+    [NotCopied] private Color tempDieEffectColor;
 
     public bool IsDead => isDead;
 
@@ -70,5 +94,87 @@ public partial class ChristmasTree : WalkingTree
         if (!isDead) return;
         rgbd.Velocity = Vector2.Zero;
         movementSpeed = 0f;
+    }
+
+    public override void TakeDamage(Vector3 divideDirection, Ninja offensiveNinja)
+    {
+        if (isDead) return;
+        ShedPieces(divideDirection);
+        GameManager gm = ArenaScene.Director;
+        if (offensiveNinja == gm.player)
+        {
+            gm.playerHitDummyCount += 1;
+            SaveManager.Instance?.AddHitDummyProgressCount(1);
+            gm.playerHitChristmasDummyCount += 1;
+            SaveManager.Instance?.AddHitChristmasDummyProgressCount(1);
+        }
+        damageCount += 1;
+        healthSprite.LocalScale = new Vector3(initialHealthScale.X - damageCount / (float)health, initialHealthScale.Y, initialHealthScale.Z);
+        if (damageCount == health)
+        {
+            Die(offensiveNinja);
+            return;
+        }
+        damageCooldownRoutine.Stop();
+        bodyCollider.Enabled = false;
+        RunAway(divideDirection);
+        damageCooldownRoutine = StartRoutine(DamageCooldown());
+    }
+
+    /// <summary>The red flash, then 0.1 s more before the tree can be hit again.</summary>
+    private IEnumerator DamageCooldown()
+    {
+        SetHeadColor(DamageColor);
+        yield return DamageColorWait;
+        SetHeadColor(Color.White);
+        yield return cooldownEndWait;
+        bodyCollider.Enabled = true;
+    }
+
+    /// <summary>Rewards the killer once, stops the tree and starts its burst.</summary>
+    public void Die(Ninja offensiveNinja)
+    {
+        if (isDead) return;
+        offensiveNinja.gainScore(ArenaScene.Director.minSwordSize, false, 0);
+        GameManager gm = ArenaScene.Director;
+        if (offensiveNinja == gm.player)
+        {
+            gm.playerChristmasDummyKillCount += 1;
+            SaveManager.Instance?.AddChristmasDummyKillProgressCount(1);
+            gm.ShowGift();
+        }
+        movementSpeed = 0f;
+        isDead = true;
+        rgbd.Velocity = Vector2.Zero;
+        bodyCollider.Enabled = false;
+        bodyCollider.GameObject.SetActive(false);
+        healthbarBack.SetActive(false);
+        StartRoutine(dieEffectCourutine(offensiveNinja.Transform.Position));
+    }
+
+    /// <summary>
+    /// The burst sprite is thrown 2 units away from the killer, shows for a second, fades by 0.05
+    /// every 0.03 s, and the tree goes back to the pool.
+    /// </summary>
+    private IEnumerator dieEffectCourutine(Vector3 killerPosition)
+    {
+        Transform burst = dieEffectSpriteRenderer.Transform;
+        tempDieEffectDirection = Transform.Position - killerPosition;
+        dieEffectAngle = Headings.Facing(new Vector2(tempDieEffectDirection.X, tempDieEffectDirection.Y), 270f);
+        burst.Rotation = dieEffectAngle;
+        burst.Position += Headings.Normalized(tempDieEffectDirection) * BurstOffset;
+        tempDieEffectColor = dieEffectSpriteRenderer.Color.WithAlpha(1f);
+        dieEffectSpriteRenderer.Color = tempDieEffectColor;
+        burst.GameObject.SetActive(true);
+        yield return BurstShowWait;
+        while (tempDieEffectColor.A > 0f)
+        {
+            tempDieEffectColor = tempDieEffectColor.WithAlpha(tempDieEffectColor.A - BurstFadeStep);
+            yield return BurstFadeWait;
+            dieEffectSpriteRenderer.Color = tempDieEffectColor;
+        }
+        burst.GameObject.SetActive(false);
+        yield return RecycleWait;
+        ArenaScene.Pool.Despawn(GameObject);
     }
 }

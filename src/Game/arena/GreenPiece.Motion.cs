@@ -1,12 +1,18 @@
+using System.Collections;
 using System.Numerics;
+using CandyBlades.Bots;
 using CandyBlades.Fighters;
 using CandyBlades.Platform;
 
 namespace CandyBlades.Arena;
 
-// Wandering, chasing and bumping: the frame update, the 0.2 s state step and the contact reaction.
+// Sensing, wandering, chasing and bumping: the 10 Hz sensing routine, the frame update, the 0.2 s
+// state step and the contact reaction.
 public abstract partial class GreenPiece
 {
+    /// <summary>Distance within which a slime chases a ninja.</summary>
+    public const float SenseDistance = 8f;
+
     /// <summary>Seconds between two state steps.</summary>
     public const float StateStep = 0.2f;
 
@@ -17,6 +23,74 @@ public abstract partial class GreenPiece
     public const float LungeDistance = 3f;
 
     public const string NinjaTag = "Ninja";
+
+    private static readonly WaitSeconds SenseWait = new(0.1f);
+
+    public enum AIState { Idle = 0, Attacking = 1 }
+
+    public AIState state;
+
+    /// <summary>Wandering speed and lunge speed near the prey.</summary>
+    public float idleSpeed;
+    public float attackSpeed;
+
+    /// <summary>Seconds a touched ninja is slowed.</summary>
+    public float slowdownTime;
+
+    [NotCopied] public Vector2 direction;
+    [NotCopied] public Ninja? nearestNinja;
+    [NotCopied] public float movementSpeed;
+    [NotCopied] private protected float stateTimer;
+    [NotCopied] public float movementDecisionTimer;
+    [NotCopied] private protected Ninja? collidedNinja;
+    [NotCopied] private protected Vector2 tempDirection;
+
+    /// <summary>Every 0.1 s: chase the living player within 8, else the closest ninja within 8, else idle.</summary>
+    private IEnumerator getNearestNinja()
+    {
+        while (true)
+        {
+            yield return SenseWait;
+            PlayerController? pc = ArenaScene.ActivePlayer;
+            if (pc is not null && !pc.playerNinja.isDead &&
+                Vector2.Distance(pc.Transform.Position2D, Transform.Position2D) <= SenseDistance)
+            {
+                nearestNinja = pc.playerNinja;
+                state = AIState.Attacking;
+                continue;
+            }
+            nearestNinja = ClosestNinja(ArenaScene.Director.ninjas, Transform.Position);
+            state = nearestNinja is not null && nearestNinja.GameObject.ActiveInHierarchy &&
+                    Vector2.Distance(nearestNinja.Transform.Position2D, Transform.Position2D) < SenseDistance
+                ? AIState.Attacking
+                : AIState.Idle;
+        }
+    }
+
+    /// <summary>
+    /// The first ninja of the list is the starting answer whatever its state, and every later one in
+    /// play replaces it when strictly closer; names, teams and deaths do not filter. The scene's query
+    /// service answers when there is one; a bare arena scans the list by the same rule.
+    /// </summary>
+    private static Ninja? ClosestNinja(List<Ninja> ninjas, Vector3 position)
+    {
+        if (AIManager.Instance is { } queries) return queries.requestClosestNinja(position, null, false, 0);
+        if (ninjas.Count == 0) return null;
+        Ninja best = ninjas[0];
+        float bestDistance = Vector3.Distance(position, best.Transform.Position);
+        for (int i = 1; i < ninjas.Count; i++)
+        {
+            Ninja candidate = ninjas[i];
+            if (!candidate.GameObject.ActiveInHierarchy) continue;
+            float d = Vector3.Distance(position, candidate.Transform.Position);
+            if (d < bestDistance)
+            {
+                best = candidate;
+                bestDistance = d;
+            }
+        }
+        return best;
+    }
 
     protected override void Update()
     {

@@ -1,5 +1,5 @@
+using System.Collections;
 using System.Numerics;
-using CandyBlades.Fighters;
 using CandyBlades.Platform;
 
 namespace CandyBlades.Arena;
@@ -11,50 +11,28 @@ namespace CandyBlades.Arena;
 /// </summary>
 public abstract partial class GreenPiece : Behaviour
 {
-    public enum AIState { Idle = 0, Attacking = 1 }
-
-    public AIState state;
-
-    /// <summary>Wandering speed and lunge speed near the prey.</summary>
-    public float idleSpeed;
-    public float attackSpeed;
-
-    /// <summary>Seconds a touched ninja is slowed.</summary>
-    public float slowdownTime;
+    private static readonly WaitSeconds SquashWait = new(0.01f);
 
     /// <summary>The burst animation, the visible (squashing) body and the health bar.</summary>
     public GameObject dieEffect = null!;
     public GameObject body = null!;
     public GameObject healthbar = null!;
 
-    /// <summary>Tint of the candy it bursts into.</summary>
-    public Color pieceColor = Color.White;
-
     [NotCopied] private protected Vector3 tempScale;
-    [NotCopied] private protected Vector3 pieceDirection;
-    [NotCopied] public Vector2 direction;
     [NotCopied] private protected Vector2 newPosition;
     [NotCopied] private protected RigidBody rgbd = null!;
-    [NotCopied] public Ninja? nearestNinja;
     [NotCopied] private protected BoxCollider thisCollider = null!;
     [NotCopied] private protected float dist;
-    [NotCopied] public float movementSpeed;
-    [NotCopied] private protected float stateTimer;
-    [NotCopied] public float movementDecisionTimer;
     [NotCopied] private protected int tryCount;
     [NotCopied] private protected bool canSpawn;
     [NotCopied] public bool isDead;
     [NotCopied] public bool isWaiting;
-    [NotCopied] private protected Ninja? collidedNinja;
-    [NotCopied] private protected SkeletonAnimation dieEffectAnimation = null!;
-    [NotCopied] private protected IRenderable pieceRenderer = null!;
-    [NotCopied] private protected Vector2 tempDirection;
-    [NotCopied] public int numberOfPieces;
-    [NotCopied] public GameObject?[] pieceList = [];
-    [NotCopied] private protected float baseDegree;
 
-    /// <summary>Pieces a sword kill bursts into.</summary>
-    private protected abstract int BurstCount { get; }
+    /// <summary>How much the body's x scale changes per squash step.</summary>
+    private protected abstract float SquashStep { get; }
+
+    /// <summary>The scale a squash cycle starts from.</summary>
+    private protected abstract Vector3 SquashStart { get; }
 
     protected override void OnCreate()
     {
@@ -70,8 +48,8 @@ public abstract partial class GreenPiece : Behaviour
         newPosition = ArenaScene.FindSpawnPoint(Random, ref dist, ref tryCount, ref canSpawn);
         Transform.Position = new Vector3(newPosition, 0f);
         resetValues();
-        squashes.Take().Start(this);
-        senses.Take().Start(this);
+        StartRoutine(idleAnim());
+        StartRoutine(getNearestNinja());
     }
 
     /// <summary>Brings a spawned or recycled slime back to a fresh, living, wandering one.</summary>
@@ -86,6 +64,38 @@ public abstract partial class GreenPiece : Behaviour
         thisCollider.Enabled = true;
         dieEffect.SetActive(false);
         isWaiting = false;
+    }
+
+    /// <summary>The body squashes and stretches between x scales 0.8 and 1.2, a step every 0.01 s, while the slime lives.</summary>
+    private IEnumerator idleAnim()
+    {
+        Transform bodyTransform = body.Transform;
+        float step = SquashStep;
+        while (true)
+        {
+            if (isDead || !GameObject.ActiveInHierarchy)
+            {
+                yield return SquashWait;
+                continue;
+            }
+            tempScale = SquashStart;
+            while (bodyTransform.LocalScale.X < 1.2f && !isDead)
+            {
+                tempScale.X += step;
+                tempScale.Y -= step;
+                bodyTransform.LocalScale = tempScale;
+                yield return SquashWait;
+            }
+            yield return SquashWait;
+            while (bodyTransform.LocalScale.X > 0.8f && !isDead)
+            {
+                tempScale.X -= step;
+                tempScale.Y += step;
+                bodyTransform.LocalScale = tempScale;
+                yield return SquashWait;
+            }
+            yield return SquashWait;
+        }
     }
 
     private protected InvalidOperationException MissingPart(string part) =>

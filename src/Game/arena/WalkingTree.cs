@@ -1,4 +1,7 @@
+using System.Collections;
 using System.Numerics;
+using CandyBlades.Fighters;
+using CandyBlades.Persistence;
 using CandyBlades.Platform;
 
 namespace CandyBlades.Arena;
@@ -8,7 +11,7 @@ namespace CandyBlades.Arena;
 /// every sword hit makes it shed a fan of 4 to 10 candy pieces, flash red and run for a moment.
 /// It never dies, so it is an endless source of candy.
 /// </summary>
-public partial class WalkingTree : Behaviour
+public class WalkingTree : Behaviour
 {
     public const string TreeTag = "Tree";
     public const string WalkAnimation = "walk";
@@ -22,6 +25,19 @@ public partial class WalkingTree : Behaviour
 
     /// <summary>How quickly the heading turns towards the wanted one, per second.</summary>
     public const float TurnRate = 5f;
+
+    public const int MinPieces = 4;
+    public const int MaxPieces = 10;
+
+    /// <summary>Angular budget of a tree's fan, in degrees.</summary>
+    public const int BurstBudget = 80;
+
+    public const float BurstForce = 600f;
+    public const float BurstMinBoost = 1.2f;
+    public const float BurstMaxBoost = 1.5f;
+
+    // A warm red that still lets the green read through, rather than a pure red that turns it black.
+    public static readonly Color DamageColor = new(1f, 0.5f, 0.5f, 1f);
 
     /// <summary>The tree's animated body.</summary>
     public SkeletonAnimation headAnimation = null!;
@@ -48,10 +64,18 @@ public partial class WalkingTree : Behaviour
     [NotCopied] protected int numberOfPieces;
     [NotCopied] protected GameObject?[] pieceList = [];
     [NotCopied] protected float baseDegree;
+    [NotCopied] private WaitSeconds damageColorWait = null!;
+    [NotCopied] private RoutineHandle damageColorRoutine;
 
     public float MovementSpeed => movementSpeed;
 
     public Vector2 Heading => direction;
+
+    /// <summary>The pieces of the last hit, in fan order; null where the pool had none left.</summary>
+    public ReadOnlySpan<GameObject?> LastPieces => pieceList.AsSpan(0, numberOfPieces);
+
+    /// <summary>Waits the red flash's length; shared with the Christmas tree's cooldown.</summary>
+    protected WaitSeconds DamageColorWait => damageColorWait;
 
     protected override void OnCreate()
     {
@@ -117,6 +141,48 @@ public partial class WalkingTree : Behaviour
     }
 
     protected void getRandomDirection() => newDirection = ArenaScene.Bounds.RandomHeading(Random, HeadingMargin);
+
+    /// <summary>A sword hit; <paramref name="divideDirection"/> is the unit vector from the sword to the tree.</summary>
+    public virtual void TakeDamage(Vector3 divideDirection, Ninja offensiveNinja)
+    {
+        damageColorRoutine.Stop();
+        ShedPieces(divideDirection);
+        if (offensiveNinja == ArenaScene.Director.player)
+        {
+            ArenaScene.Director.playerHitDummyCount += 1;
+            SaveManager.Instance?.AddHitDummyProgressCount(1);
+        }
+        RunAway(divideDirection);
+        damageColorRoutine = StartRoutine(setDamageColor());
+    }
+
+    /// <summary>4 to 10 pieces in random colours (or Halloween candy), fanned around the blow.</summary>
+    protected void ShedPieces(Vector3 divideDirection)
+    {
+        numberOfPieces = Random.Range(MinPieces, MaxPieces + 1);
+        baseDegree = CandyFan.BaseDegree(BurstBudget, numberOfPieces);
+        CandyBurst.Fling(Random, Transform.Position, new Vector2(divideDirection.X, divideDirection.Y), numberOfPieces,
+            baseDegree, BurstForce, BurstMinBoost, BurstMaxBoost, randomColour: true, Color.White, pieceList);
+    }
+
+    /// <summary>The tree runs along the blow at its running speed for a while.</summary>
+    protected void RunAway(Vector3 divideDirection)
+    {
+        newDirection = new Vector2(divideDirection.X, divideDirection.Y);
+        movementSpeed = runMovementSpeed;
+        movementDecisionTimer = speedChangeCooldown;
+        movementSpeedTimer = speedChangeCooldown;
+    }
+
+    protected void SetHeadColor(Color colour) => headAnimation.Skeleton.Color = colour;
+
+    /// <summary>The head flashes red for <see cref="damageColorCooldown"/> seconds.</summary>
+    private IEnumerator setDamageColor()
+    {
+        SetHeadColor(DamageColor);
+        yield return damageColorWait;
+        SetHeadColor(Color.White);
+    }
 
     private protected InvalidOperationException MissingPart(string part) =>
         new($"The tree '{GameObject.Name}' has no {part}.");

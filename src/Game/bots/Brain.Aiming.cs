@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using CandyBlades.Fighters;
 using CandyBlades.Match;
@@ -12,40 +13,24 @@ public partial class Brain
     private const float SwingReach = 5.5f;
     private const float TreeSwingReach = 4f;
 
-    /// <summary>Starts an aim (or, for <see cref="AimKind.Swing"/>, a delayed swing) on a free routine.</summary>
-    internal void StartAim(AimKind kind, float time, bool isAttacking)
-    {
-        AimRoutine? free = null;
-        for (int i = 0; i < aims.Count; i++)
-        {
-            if (aims[i].IsFree)
-            {
-                free = aims[i];
-                break;
-            }
-        }
-        if (free is null)
-        {
-            free = new AimRoutine(this);
-            aims.Add(free);
-        }
-        free.Handle = StartRoutine(free.Begin(kind, time, isAttacking));
-    }
+    // The scheduler reads a wait's length when it is yielded, so one wait serves every aim, overlapping ones too.
+    [NotCopied] private readonly WaitSeconds aimWait = new(0f);
+
+    /// <summary>Starts an aim at the kind's target (or, for <see cref="AimKind.Swing"/>, a delayed swing).</summary>
+    internal void StartAim(AimKind kind, float time, bool isAttacking) =>
+        StartRoutine(kind == AimKind.Swing ? swingSword(time) : Turner(kind, time, isAttacking));
 
     /// <summary>
-    /// The end of an aim: the first aim to finish frees the state machine; an attacking aim swings only
-    /// if the sensing's answer of this moment (not the aim's target) is within reach.
+    /// Holds the aim with the state machine paused; the first aim to end frees it. An attacking aim
+    /// then swings only if the sensing's answer of this moment (not the aim's target) is within reach.
     /// </summary>
-    internal void FinishAim(AimKind kind, bool isAttacking)
+    private IEnumerator Turner(AimKind kind, float aimTime, bool isAttacking)
     {
-        Ninja self = ownerNinja;
-        if (kind == AimKind.Swing)
-        {
-            self.swingSword();
-            return;
-        }
+        isRotating = true;
+        yield return AimWait(aimTime);
         isRotating = false;
-        if (!isAttacking || self.isDead || !self.canSwingSword) return;
+        Ninja self = ownerNinja;
+        if (!isAttacking || self.isDead || !self.canSwingSword) yield break;
         Transform? target = kind switch
         {
             AimKind.Ninja => self.nearestNinja?.Transform,
@@ -54,6 +39,19 @@ public partial class Brain
         };
         float reach = kind == AimKind.Tree ? TreeSwingReach : SwingReach;
         if (target is not null && Vector2.Distance(target.Position2D, Here) < reach) self.swingSword();
+    }
+
+    /// <summary>Swings after the wait, whatever is near; the state machine keeps running meanwhile.</summary>
+    private IEnumerator swingSword(float time)
+    {
+        yield return AimWait(time);
+        ownerNinja.swingSword();
+    }
+
+    private WaitSeconds AimWait(float seconds)
+    {
+        aimWait.Seconds = seconds;
+        return aimWait;
     }
 
     /// <summary>Bumping into another ninja: make room for a team mate, else swing soon, else back off and aim.</summary>
@@ -79,4 +77,20 @@ public partial class Brain
             StartAim(AimKind.Ninja, Random.Range(0.15f, 0.3f), false);
         }
     }
+}
+
+/// <summary>Whose distance an aim checks when it ends, or a plain delayed swing.</summary>
+internal enum AimKind
+{
+    /// <summary>Swing if the nearest ninja is within 5.5.</summary>
+    Ninja,
+
+    /// <summary>Swing if the nearest slime is within 5.5.</summary>
+    Slime,
+
+    /// <summary>Swing if the nearest tree is within 4.</summary>
+    Tree,
+
+    /// <summary>Swing after the wait, whatever is near; the state machine keeps running.</summary>
+    Swing,
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using CandyBlades.Fighters;
 using CandyBlades.Platform;
 
@@ -8,6 +9,7 @@ namespace CandyBlades.Bots;
 // button as for a human. The player's ninja senses nothing by itself, so the pilot senses for it.
 public partial class Brain
 {
+    [NotCopied] private readonly WaitSeconds pilotSenseWait = new(0.1f);
     private bool steering;
 
     /// <summary>
@@ -40,5 +42,17 @@ public partial class Brain
         steering = false;
         Input.OverrideAxis(InputState.Horizontal, null);
         Input.OverrideAxis(InputState.Vertical, null);
+    }
+
+    /// <summary>Forever: wait 0.1 s, then sense the nearest ninja, slime and tree, as a bot's ninja does for its brain.</summary>
+    private IEnumerator PilotSensing()
+    {
+        while (true)
+        {
+            yield return pilotSenseWait;
+            SenseNearestNinja();
+            SenseNearestGreenPiece();
+            SenseNearestTree();
+        }
     }
 }

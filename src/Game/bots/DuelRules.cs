@@ -58,3 +58,60 @@ public static class DuelRules
         return draw.DrawRun() <= 2 ? Reaction.Flee(0.6f, 1.4f) : Reaction.Attack(0.6f, 1.4f);
     }
 }
+
+/// <summary>What a bot knows when it decides how to meet the nearest ninja (and, in hold the flag, the carrier).</summary>
+public readonly record struct DuelSituation
+{
+    public GameManager.GameMode Mode { get; init; }
+    public AIDifficulty Difficulty { get; init; }
+
+    /// <summary>The bot may start a swing now.</summary>
+    public bool CanSwing { get; init; }
+
+    public bool HasTarget { get; init; }
+
+    /// <summary>2D distance to the nearest ninja.</summary>
+    public float TargetDistance { get; init; }
+
+    /// <summary>The bot's sword is strictly longer than the target's.</summary>
+    public bool OwnBigger { get; init; }
+
+    public bool TargetAlive { get; init; }
+    public bool TargetSwinging { get; init; }
+    public bool CarrierExists { get; init; }
+    public bool CarrierAlive { get; init; }
+}
+
+/// <summary>A duel answer and the range its aim time is drawn from.</summary>
+public readonly record struct Reaction(ReactionKind Kind, float MinAim, float MaxAim)
+{
+    public static Reaction None => default;
+
+    public static Reaction Attack(float min, float max) => new(ReactionKind.Attack, min, max);
+
+    public static Reaction AttackCarrier(float min, float max) => new(ReactionKind.AttackCarrier, min, max);
+
+    public static Reaction Flee(float min, float max) => new(ReactionKind.Flee, min, max);
+}
+
+/// <summary>A bot's answer to the ninja it faces.</summary>
+public enum ReactionKind
+{
+    /// <summary>No answer: the bot keeps its heading.</summary>
+    None,
+
+    /// <summary>Turn towards the nearest ninja and swing when the aim ends.</summary>
+    Attack,
+
+    /// <summary>Turn towards the flag carrier and swing when the aim ends.</summary>
+    AttackCarrier,
+
+    /// <summary>Turn away from the nearest ninja and blink when the blink is ready.</summary>
+    Flee,
+}
+
+/// <summary>The source of a duel's integer draws in 0..9; the brain keeps each draw it makes.</summary>
+public interface IRunDraw
+{
+    int DrawRun();
+}

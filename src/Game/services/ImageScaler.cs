@@ -106,3 +106,13 @@ public static class ImageScaler
 
     private static byte ToByte(float v) => (byte)Math.Clamp(v + 0.5f, 0f, 255f);
 }
+
+/// <summary>How a scaled image samples its source.</summary>
+public enum ScaleFilter
+{
+    /// <summary>The nearest source pixel.</summary>
+    Point,
+
+    /// <summary>Smooth: neighbours blended when enlarging, the covered area averaged when shrinking.</summary>
+    Bilinear,
+}

@@ -29,6 +29,38 @@ public partial class SkinController : Behaviour
     public bool isHalloweenEventSkin;
     public bool isChristmasEventSkin;
 
+    // What the skin asks of the player before it unlocks; 0 leaves a threshold unused.
+    public int killProgressCount;
+    public int scoreCount;
+    public int oneGameKillCount;
+    public int surviveTime;
+    public int adWatchCount;
+    public int adWatchCooldown;
+    public int slimeKillProgressCount;
+    public int collectPieceProgressCount;
+    public int hitDummyProgressCount;
+    public int oneGameSlimeKillCount;
+    public int oneGameCollectPieceCount;
+    public int oneGameHitDummyCount;
+    public int teamModeScoreCount;
+    public int classicScoreCount;
+    public int classicKillCount;
+    public int classicSurviveTime;
+    public int flagScoreCount;
+    public int flagKillCount;
+    public int flagSurviveTime;
+    public int teamScoreCount;
+    public int teamKillCount;
+    public int teamSurviveTime;
+    public int flagHoldTime;
+    public int collectCandyProgressCount;
+    public int oneGameCollectCandyCount;
+    public int christmasDummyKillProgressCount;
+    public int oneGameChristmasDummyKillCount;
+    public int hitChristmasDummyProgressCount;
+    public int oneGameHitChristmasDummyCount;
+    public float teamModeMaxPercentage;
+
     /// <summary>Unique name: the key of its saved lock entry and the skeleton skin a ninja wears.</summary>
     public string skinName = "";
     public string header = "";
@@ -48,11 +80,6 @@ public partial class SkinController : Behaviour
 
     /// <summary>Running total of the catalogue's weights up to and including this skin.</summary>
     public int equipNumberToCheck;
-
-    private readonly Color transparent = new(0, 0, 0, 0);
-
-    /// <summary>Whether this card has finished its first initialisation (set by the card's set-up).</summary>
-    [NotCopied] private bool firstPlay;
 
     private static SaveManager Save => SaveManager.Instance
         ?? throw new InvalidOperationException("The skin catalogue needs the save manager in its scene.");
@@ -85,13 +112,12 @@ public partial class SkinController : Behaviour
         isLocked = false;
         equipSkin();
     }
+}
 
-    /// <summary>Whether the card has finished its first initialisation.</summary>
-    internal bool IsInitialised => firstPlay;
-
-    internal void AttachCard(SkinCard view, RectTransform rect)
-    {
-        card = view;
-        rectTransform = rect;
-    }
+/// <summary>The social platforms a skin can be tied to.</summary>
+public enum SkinPlatform
+{
+    Facebook = 1,
+    Twitter = 2,
+    Instagram = 3,
 }

@@ -54,7 +54,7 @@ public static class SkinUnlockRules
         return set;
     }
 
-    // Rows 23 to 28: skipped entirely while their event is not on.
+    // The event thresholds count only while their event is on; outside it they are skipped entirely.
     private static bool EventRecord(SkinController s, SaveState v, GameManager.GameEvent active, out bool earned)
     {
         bool halloween = active == GameManager.GameEvent.Halloween;
@@ -72,7 +72,7 @@ public static class SkinUnlockRules
         return set;
     }
 
-    // Rows 29 to 37: the first streak flag set, from two kills to ten.
+    // The streak skins: the first streak flag set decides, from two kills to ten.
     private static bool Streak(SkinController s, SaveState v, out bool earned)
     {
         (bool set, earned) = s switch

@@ -93,6 +93,42 @@ public class SlimeTests
         Assert.Equal(Vector3.One, slime.healthSprite.LocalScale);
     }
 
+    // The squash routine waits 0.01 s between steps, so at 60 frames a second it steps once a frame.
+    [Theory]
+    [InlineData(PoolNames.LittleGreenPiece, 0.04f)]
+    [InlineData(PoolNames.BigGreenPiece, 0.02f)]
+    public void TheBodySquashesAndStretchesAStepAFrameBetweenItsBoundsWhileTheSlimeLives(string pool, float step)
+    {
+        using var f = new ArenaFixture();
+        var slime = f.Spawn<GreenPiece>(pool, new Vector2(0, 0));
+        Transform body = slime.body.Transform;
+        float lowest = float.MaxValue, highest = float.MinValue;
+        int steps = 0;
+        for (int frame = 0; frame < 90; frame++)
+        {
+            float before = body.LocalScale.X;
+            f.Scene.Frames(1);
+            Vector3 scale = body.LocalScale;
+            // Width is traded for height, so the two always add up to what they started from.
+            Assert.Equal(2f, scale.X + scale.Y, 3);
+            float change = MathF.Abs(scale.X - before);
+            // Only the small slime's jump back to its own scale at a new stretch is larger than a step.
+            if (change > 0.1f) Assert.Equal(PoolNames.LittleGreenPiece, pool);
+            else if (change > 1e-4f) Assert.Equal(step, change, 3);
+            if (change > 1e-4f) steps++;
+            lowest = MathF.Min(lowest, scale.X);
+            highest = MathF.Max(highest, scale.X);
+        }
+        Assert.InRange(highest, 1.2f - 1e-3f, 1.2f + step + 1e-3f);
+        Assert.InRange(lowest, 0.8f - step - 1e-3f, 0.8f + 1e-3f);
+        Assert.True(steps > 60, $"{steps} steps in 90 frames");
+
+        slime.die(f.AddNinja(new Vector2(30, 30)), false);
+        Vector3 held = body.LocalScale;
+        f.Seconds(0.4f);
+        Assert.Equal(held, body.LocalScale);
+    }
+
     [Fact]
     public void ASlimeChasesANinjaWithinEightAndWandersOtherwise()
     {

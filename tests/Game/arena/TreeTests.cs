@@ -122,4 +122,34 @@ public class TreeTests
         Assert.Equal(40, bot.score - score);
         Assert.Equal((0, 0, 0), (f.Director.playerHitDummyCount, f.Director.playerHitChristmasDummyCount, f.Director.playerChristmasDummyKillCount));
     }
+
+    [Fact]
+    public void AChristmasTreesBurstIsThrownFromTheKillerShowsForASecondThenFadesBeforeTheRecycle()
+    {
+        using var f = new ArenaFixture();
+        Ninja killer = f.AddNinja(new Vector2(-30, -40));
+        var tree = f.Spawn<ChristmasTree>(PoolNames.ChristmasTree, new Vector2(0, 0));
+        tree.health = 1;
+        f.Scene.Frames(1);
+        Vector3 away = Vector3.Normalize(tree.Transform.Position - killer.Transform.Position);
+
+        tree.Die(killer);
+        SpriteRenderer burst = tree.dieEffectSpriteRenderer;
+        Assert.True(burst.GameObject.ActiveSelf);
+        Vector3 offset = burst.Transform.Position - tree.Transform.Position;
+        Assert.Equal(2f * away.X, offset.X, 3);
+        Assert.Equal(2f * away.Y, offset.Y, 3);
+        Assert.Equal(1f, burst.Color.A);
+
+        f.Seconds(0.95f);
+        Assert.Equal(1f, burst.Color.A);
+        // 0.05 off the opacity every 0.03 s: about halfway after another 0.35 s.
+        f.Seconds(0.35f);
+        Assert.InRange(burst.Color.A, 0.3f, 0.7f);
+        Assert.True(tree.IsDead);
+
+        f.Seconds(0.7f);
+        Assert.False(tree.IsDead);
+        Assert.False(burst.GameObject.ActiveSelf);
+    }
 }
