@@ -86,7 +86,10 @@ public partial class Ninja
     /// <summary>The pieces of the last burst (none where the pool ran out).</summary>
     internal ReadOnlySpan<GameObject?> LastPieces => pieceList.AsSpan(0, numberOfPieces);
 
-    /// <summary>Flings 1 to 8 pieces of candy in the ninja's colour by score, alternately to either side of the blow: 0, −b, +2b, −3b …</summary>
+    /// <summary>
+    /// Flings 1 to 8 pieces of candy in the ninja's colour by score, alternately to either side of the
+    /// blow: 0, −b, +2b, −3b …
+    /// </summary>
     public void divideIntoPieces(Vector3 divideDirection)
     {
         numberOfPieces = CombatRules.BurstCount(score);

@@ -83,19 +83,11 @@ public partial class Ninja
     private IEnumerator bonusScoreTextAnim()
     {
         GameManager gm = Director;
-        Transform t = bonusScoreText.Transform;
-        tempBonusTextPos = t.LocalPosition;
-        tempBonusTextPos.Y = BonusTextStartY;
-        t.LocalPosition = tempBonusTextPos;
-        tempBonusTextColor = bonusScoreText.Color.WithAlpha(1f);
-        bonusScoreText.Color = tempBonusTextColor;
-        bonusScoreText.GameObject.SetActive(true);
+        ShowFloatingText(bonusScoreText, BonusTextStartY, ref tempBonusTextPos, ref tempBonusTextColor);
         while (multiKillTimer > 0f)
         {
-            tempBonusTextColor = tempBonusTextColor.WithAlpha(multiKillTimer / gm.initialMultiKillTimer);
-            bonusScoreText.Color = tempBonusTextColor;
-            tempBonusTextPos.Y += BonusTextRise;
-            t.LocalPosition = tempBonusTextPos;
+            float alpha = multiKillTimer / gm.initialMultiKillTimer;
+            FadeAndRise(bonusScoreText, alpha, BonusTextRise, ref tempBonusTextPos, ref tempBonusTextColor);
             yield return null;
         }
         HideFloatingText(bonusScoreText, ref tempBonusTextPos, ref tempBonusTextColor);
@@ -115,38 +107,51 @@ public partial class Ninja
         bonusPercentageText.GameObject.SetActive(true);
         while (tempBonusPercentageTextColor.A > 0f)
         {
-            tempBonusPercentageTextColor = tempBonusPercentageTextColor.WithAlpha(
-                tempBonusPercentageTextColor.A - PercentageTextFade * Time.DeltaTime);
-            bonusPercentageText.Color = tempBonusPercentageTextColor;
-            tempBonusPercentageTextPos.Y += PercentageTextRise;
-            t.LocalPosition = tempBonusPercentageTextPos;
+            float alpha = tempBonusPercentageTextColor.A - PercentageTextFade * Time.DeltaTime;
+            FadeAndRise(bonusPercentageText, alpha, PercentageTextRise,
+                ref tempBonusPercentageTextPos, ref tempBonusPercentageTextColor);
             yield return null;
         }
         HideFloatingText(bonusPercentageText, ref tempBonusPercentageTextPos, ref tempBonusPercentageTextColor);
     }
 
-    /// <summary>The text over the player's ninja when it takes the flag rises and fades over the director's flagTextFadeOutTime; the director runs it on itself.</summary>
+    /// <summary>
+    /// The text over the player's ninja when it takes the flag rises and fades over the director's
+    /// flagTextFadeOutTime; the director runs it on itself.
+    /// </summary>
     public IEnumerator FlagTextAnim()
     {
         GameManager gm = Director;
-        Transform t = flagText.Transform;
         flagTextFadeOutTime = gm.flagTextFadeOutTime;
-        tempFlagTextPos = t.LocalPosition;
-        tempFlagTextPos.Y = FlagTextStartY;
-        t.LocalPosition = tempFlagTextPos;
-        tempFlagTextColor = flagText.Color.WithAlpha(1f);
-        flagText.Color = tempFlagTextColor;
-        flagText.GameObject.SetActive(true);
+        ShowFloatingText(flagText, FlagTextStartY, ref tempFlagTextPos, ref tempFlagTextColor);
         while (flagTextFadeOutTime > 0f)
         {
-            tempFlagTextColor = tempFlagTextColor.WithAlpha(flagTextFadeOutTime / gm.flagTextFadeOutTime);
-            flagText.Color = tempFlagTextColor;
-            tempFlagTextPos.Y += FlagTextRise;
-            t.LocalPosition = tempFlagTextPos;
+            float alpha = flagTextFadeOutTime / gm.flagTextFadeOutTime;
+            FadeAndRise(flagText, alpha, FlagTextRise, ref tempFlagTextPos, ref tempFlagTextColor);
             flagTextFadeOutTime -= Time.DeltaTime;
             yield return null;
         }
         HideFloatingText(flagText, ref tempFlagTextPos, ref tempFlagTextColor);
+    }
+
+    /// <summary>At its starting height, opaque, shown: how the kill's points and the flag text begin.</summary>
+    private static void ShowFloatingText(TextMesh text, float y, ref Vector3 position, ref Color color)
+    {
+        position = text.Transform.LocalPosition;
+        position.Y = y;
+        text.Transform.LocalPosition = position;
+        color = text.Color.WithAlpha(1f);
+        text.Color = color;
+        text.GameObject.SetActive(true);
+    }
+
+    /// <summary>A frame of a floating text: the given opacity, and a little higher.</summary>
+    private static void FadeAndRise(TextMesh text, float alpha, float rise, ref Vector3 position, ref Color color)
+    {
+        color = color.WithAlpha(alpha);
+        text.Color = color;
+        position.Y += rise;
+        text.Transform.LocalPosition = position;
     }
 
     /// <summary>Hidden, transparent and back at height 0: how every floating text ends.</summary>
