@@ -20,8 +20,11 @@ public partial class Ninja
     /// <summary>Seconds left of the kill-streak window; the streak ends when it runs out.</summary>
     public float multiKillTimer;
 
-    public float flagTimer;
+    /// <summary>Whether this ninja carries the flag, and the seconds carried since the last payout.</summary>
     public bool hasFlag;
+    public float flagTimer;
+
+    /// <summary>The slash shown where the ninja died.</summary>
     public SpriteRenderer dieEffectSprite = null!;
 
     /// <summary>What a bot's brain last sensed: the nearest opponent, slime and tree.</summary>
@@ -32,6 +35,7 @@ public partial class Ninja
     /// <summary>This bot always takes the player as its nearest opponent.</summary>
     public bool playerTargetter;
 
+    /// <summary>Kills of the open streak, and the halved gains of the running swing's kills.</summary>
     private int tempKillCount;
     private float tempKillGainedScore;
 

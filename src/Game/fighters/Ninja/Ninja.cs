@@ -81,7 +81,10 @@ public partial class Ninja : Behaviour
         defaultSkin = FirstDefaultSkin(gm.skinsList);
     }
 
-    /// <summary>Every life starts here: reset, skin and colour, head start or spawn search, placement.</summary>
+    /// <summary>
+    /// Every life starts here: reset, skin and colour, head start or spawn search, placement. A bot's
+    /// first switch-on, when it is made, only does what every activation ends with.
+    /// </summary>
     protected override void OnEnable()
     {
         if (isFirstEnablePassed || pController is not null)
@@ -238,7 +241,10 @@ public partial class Ninja : Behaviour
         Recycle(GameObject);
     }
 
-    /// <summary>Puts a ninja back through the pool, which switches it off and straight back on, so its activation hook resets it.</summary>
+    /// <summary>
+    /// Puts a ninja back through the pool, which switches it off and straight back on, so its
+    /// activation hook resets it.
+    /// </summary>
     private static void Recycle(GameObject ninja)
     {
         if (PoolManager.Instance is { } pool)
