@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using CandyBlades.Match;
 using CandyBlades.Platform;
@@ -8,7 +9,7 @@ namespace CandyBlades.Fighters;
 /// One after-image of a blink: the owner's head, dropped where the blink passed, left behind in a
 /// world-fixed container while it fades, then put back under the owner's blink heads, switched off.
 /// </summary>
-public partial class HeadShadow : Behaviour
+public class HeadShadow : Behaviour
 {
     public const string DefaultSkinName = "jazz";
 
@@ -22,7 +23,6 @@ public partial class HeadShadow : Behaviour
     private SpriteRenderer spriteRenderer = null!;
     private float initialAlpha;
     private readonly WaitSeconds paceWait = new(0f);
-    [NotCopied] private readonly RoutineSet<FadeOutRoutine> fadeOuts = new();
 
     protected override void OnCreate()
     {
@@ -58,7 +58,37 @@ public partial class HeadShadow : Behaviour
         whiteColor = Color.White.WithAlpha(alphaValue);
         spriteRenderer.Color = tempColor;
         if (WearsDefaultSkin) EyeRenderer.Color = whiteColor;
-        fadeOuts.Take().Start(this);
+        StartRoutine(fadeOut());
+    }
+
+    /// <summary>
+    /// The after-image fades to nothing in headShadowFadeOutTime × 100 steps of 0.01 s, eye and all,
+    /// then goes back under its owner's blink heads, switched off.
+    /// </summary>
+    private IEnumerator fadeOut()
+    {
+        float f = GameManager.Instance!.headShadowFadeOutTime;
+        int steps = (int)MathF.Round(f * 100f);
+        initialAlpha = tempColor.A;
+        float step = steps > 0 ? initialAlpha / steps : initialAlpha;
+        double clock = Time.Now;
+        for (int i = 0; i < steps; i++)
+        {
+            tempColor = tempColor.WithAlpha(tempColor.A - step);
+            whiteColor = whiteColor.WithAlpha(whiteColor.A - step);
+            spriteRenderer.Color = tempColor;
+            if (WearsDefaultSkin) EyeRenderer.Color = whiteColor;
+            // Its own clock of exact waits: a frame longer than a step runs the steps due at once.
+            clock += 0.01;
+            double ahead = clock - Time.Now;
+            if (ahead > 1e-7)
+            {
+                paceWait.Seconds = (float)ahead;
+                yield return paceWait;
+            }
+        }
+        Transform.SetParent(ownerNinja.blinkHeads.Transform, worldPositionStays: true);
+        GameObject.SetActive(false);
     }
 
     private bool WearsDefaultSkin => ownerNinja.equippedSkin?.skinName == DefaultSkinName;

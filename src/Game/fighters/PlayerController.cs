@@ -8,7 +8,7 @@ namespace CandyBlades.Fighters;
 /// The player's hands on the own ninja: stick to velocity and facing, the attack and blink actions,
 /// survival and flag time, the blink cooldown fill and, holding the flag, the carrier's edge marker.
 /// </summary>
-public partial class PlayerController : Behaviour
+public class PlayerController : Behaviour
 {
     public static PlayerController? Instance { get; private set; }
 
@@ -37,6 +37,25 @@ public partial class PlayerController : Behaviour
 
     private Vector3 cross;
     private RigidBody rb2D = null!;
+
+    /// <summary>Radial fill of the blink button, tinted with the ninja's colour.</summary>
+    public UiImage? blinkCooldownImage;
+    public UiImage? blinkIcon;
+    public Button? shootButton;
+
+    /// <summary>The edge marker, its arrow and the flag carrier it points at.</summary>
+    public RectTransform? targetEnemyIcon;
+    public RectTransform? targetEnemyArrow;
+    public Transform? targetEnemy;
+
+    /// <summary>Played while the player carries the flag.</summary>
+    public ParticleSystem? flagBonusScoreParticle;
+
+    private GameObject? targetEnemyIconObject;
+    private bool isTargettingAnEnemy;
+    private Vector3 tempPosition;
+    private Vector3 positionDifference;
+    private float rotationDifferenceZ;
 
     protected override void OnCreate()
     {
@@ -151,5 +170,46 @@ public partial class PlayerController : Behaviour
     {
         if (blinkCooldownImage is not null) blinkCooldownImage.Color = color;
         if (blinkIcon is not null) blinkIcon.Color = color;
+    }
+
+    /// <summary>Points the edge marker at a new flag carrier.</summary>
+    public void SetEnemyTarget(Transform target)
+    {
+        targetEnemy = target;
+        isTargettingAnEnemy = true;
+    }
+
+    /// <summary>Stops pointing the edge marker at anyone.</summary>
+    public void RemoveEnemyTarget()
+    {
+        targetEnemy = null;
+        isTargettingAnEnemy = false;
+    }
+
+    /// <summary>Hides the marker while the carrier is on screen or just past its edge, else pins it to the edge.</summary>
+    private void UpdateEnemyTargetIcon()
+    {
+        if (targetEnemy is null || !targetEnemy.GameObject.ActiveInHierarchy) return;
+        if (targetEnemyIcon is null || targetEnemyIconObject is null) return;
+        float w = Scene.Screen.Width;
+        float h = Scene.Screen.Height;
+        tempPosition = gameCamera.WorldToScreenPoint(targetEnemy.Position);
+        Vector2 p = new(tempPosition.X, tempPosition.Y);
+        if (p.X >= -0.07f * w && p.X <= 1.07f * w && p.Y >= -0.11f * h && p.Y <= 1.11f * h)
+        {
+            HideEnemyTargetIcon();
+            return;
+        }
+        if (!targetEnemyIconObject.ActiveSelf) targetEnemyIconObject.SetActive(true);
+        // Under the interface's root canvas, world space is the screen in pixels.
+        positionDifference = tempPosition - new Vector3(targetEnemyIcon.Position2D, 0f);
+        rotationDifferenceZ = MathF.Atan2(positionDifference.Y, positionDifference.X) * 57.29578f;
+        if (targetEnemyArrow is not null) targetEnemyArrow.LocalRotation = rotationDifferenceZ;
+        targetEnemyIcon.Position = new Vector3(Math.Clamp(p.X, 0.07f * w, 0.93f * w), Math.Clamp(p.Y, 0.11f * h, 0.89f * h), 0f);
+    }
+
+    private void HideEnemyTargetIcon()
+    {
+        if (targetEnemyIconObject is not null && targetEnemyIconObject.ActiveSelf) targetEnemyIconObject.SetActive(false);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using CandyBlades.Arena;
 using CandyBlades.Match;
 using CandyBlades.Platform;
 
@@ -6,9 +7,11 @@ namespace CandyBlades.Fighters;
 
 /// <summary>
 /// The sword's hit box: while a swing keeps its trigger collider on, whatever it touches is hit.
-/// A ninja is recognised by its tagged body collider on a child of the ninja's root.
+/// A ninja is recognised by its tagged body collider on a child of the ninja's root: it dies at once
+/// and the owner scores and takes its flag. Slimes and trees are told they were hit and deal with it
+/// themselves.
 /// </summary>
-public partial class Sword : Behaviour
+public class Sword : Behaviour
 {
     public const string NinjaTag = "Ninja";
 
@@ -45,8 +48,37 @@ public partial class Sword : Behaviour
     }
 
     /// <summary>Kills the victim: its burst, the owner's score, the flag, its death.</summary>
-    partial void HitNinja(Ninja victim, Vector3 towardsVictim);
+    private void HitNinja(Ninja victim, Vector3 towardsVictim)
+    {
+        Ninja owner = ownerNinja!;
+        // A dying ninja cannot strike back.
+        victim.swordCollider.Enabled = false;
+        victim.divideIntoPieces(Headings.Normalized(towardsVictim));
+        owner.gainScore(victim.swordSize, true, victim.score);
+        if (victim.hasFlag && GameManager.Instance is GameManager gm) gm.ChangeNinjaWithFlag(owner);
+        victim.die(owner.Transform.Position);
+    }
 
     /// <summary>Slimes and trees, found by the struck collider's tag.</summary>
-    partial void HitCreature(Collider other);
+    private void HitCreature(Collider other)
+    {
+        Ninja owner = ownerNinja!;
+        switch (other.GameObject.Tag)
+        {
+            case PoolNames.LittleGreenPiece:
+                other.GetComponent<LittleGreenPiece>()?.die(owner, true);
+                break;
+            case PoolNames.BigGreenPiece:
+                other.GetComponent<BigGreenPiece>()?.TakeDamage(owner);
+                break;
+            case WalkingTree.TreeTag:
+                other.GetComponent<WalkingTree>()?.TakeDamage(AwayFromBlade(other), owner);
+                break;
+            case PoolNames.ChristmasTree:
+                other.Transform.Parent?.GameObject.GetComponent<ChristmasTree>()?.TakeDamage(AwayFromBlade(other), owner);
+                break;
+        }
+    }
+
+    private Vector3 AwayFromBlade(Collider struck) => Headings.Normalized(struck.Transform.Position - Transform.Position);
 }

@@ -1,5 +1,6 @@
 using CandyBlades.Content.Fighters;
 using CandyBlades.Fighters;
+using CandyBlades.Platform;
 using CandyBlades.Tests.Support;
 
 namespace CandyBlades.Tests.Game.Fighters;
@@ -86,5 +87,33 @@ public class SwordTests
         Assert.Equal(100f, ninja.handContainer.LocalRotation, 3);
         ninja.swingSword();
         Assert.False(ninja.isSwingingSword);
+    }
+
+    [Fact]
+    public void TheGlowFadesWithTheStreakWindowASecondKillLightsItAgainAndItGoesOutWithTheWindow()
+    {
+        using FighterWorld world = FighterWorld.Create();
+        world.Quiet();
+        Ninja ninja = world.Player;
+        world.StartMatch();
+        world.Run(0.1f);
+        SpriteRenderer glow = ninja.swordGlowSprite;
+        Assert.False(glow.GameObject.ActiveSelf);
+
+        // A 3 s window: half-way through it the glow is about half gone.
+        ninja.gainScore(2f, true, 0);
+        Assert.True(glow.GameObject.ActiveSelf);
+        world.Run(1.5f);
+        Assert.InRange(glow.Color.A, 0.4f, 0.6f);
+
+        ninja.gainScore(2f, true, 0);
+        Assert.InRange(glow.Color.A, 0.99f, 1f);
+        world.Run(1.5f);
+        Assert.True(glow.GameObject.ActiveSelf);
+        Assert.InRange(glow.Color.A, 0.4f, 0.6f);
+
+        world.Run(1.6f);
+        Assert.False(glow.GameObject.ActiveSelf);
+        Assert.Equal(0f, glow.Color.A);
     }
 }

@@ -1,12 +1,41 @@
 using System.Numerics;
 using CandyBlades.Bots;
 using CandyBlades.Match;
+using CandyBlades.Platform;
 
 namespace CandyBlades.Fighters;
 
-// Where a life starts: the player's search for a quiet spawn point and a bot's head start.
+// Where a life starts: a bot's random point away from the player and its head start, the player's
+// search for a quiet point and the room cleared around it.
 public partial class Ninja
 {
+    private Transform? closestNinjaToSpawn;
+    private int tryCount;
+    private float dist;
+    private bool canSpawn;
+    private Vector2 newPosition;
+
+    /// <summary>A random point, drawn again while it lies within 15 of the living player on both axes.</summary>
+    private Vector3 BotSpawnPoint(GameManager gm)
+    {
+        Vector2 p = RandomSpawnPoint(gm);
+        GameObject player = gm.player.GameObject;
+        if (player.ActiveInHierarchy)
+        {
+            Vector3 pp = player.Transform.Position;
+            while (MathF.Abs(pp.X - p.X) < 15 && MathF.Abs(pp.Y - p.Y) < 15) p = RandomSpawnPoint(gm);
+        }
+        return new Vector3(p, 0);
+    }
+
+    /// <summary>A point at least 10 units inside the arena's bounds, x drawn first.</summary>
+    private Vector2 RandomSpawnPoint(GameManager gm)
+    {
+        float x = Random.Range(gm.min_x_position + 10, gm.max_x_position - 10);
+        float y = Random.Range(gm.min_y_position + 10, gm.max_y_position - 10);
+        return new Vector2(x, y);
+    }
+
     /// <summary>Draws points until one lies 12 from every ninja and slime (7 after 75 tries, anything after 150).</summary>
     private void SearchSpawnPoint(GameManager gm)
     {
@@ -46,6 +75,19 @@ public partial class Ninja
     /// <summary>Lowers <c>dist</c> to the 2D distance of any slime closer than it.</summary>
     private void findClosestGreenPiece(Vector2 tempPosition) =>
         SpawnQueries.findClosestGreenPiece(Director.greenPieces, tempPosition, ref dist);
+
+    /// <summary>Recycles every other active ninja closer than 15 to the new spawn point.</summary>
+    private void ClearRoomAround(GameManager gm)
+    {
+        List<Ninja> ninjas = gm.ninjas;
+        Vector2 here = Transform.Position2D;
+        for (int i = 0; i < ninjas.Count; i++)
+        {
+            Ninja other = ninjas[i];
+            if (other == this || !other.GameObject.ActiveInHierarchy) continue;
+            if (Vector2.Distance(other.Transform.Position2D, here) < 15) Recycle(other.GameObject);
+        }
+    }
 
     /// <summary>A respawning bot may start with some score, by mode; in team mode it helps the weaker team.</summary>
     private void GrantHeadStart(GameManager gm)

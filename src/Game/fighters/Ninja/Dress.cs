@@ -5,10 +5,59 @@ using CandyBlades.Skins;
 
 namespace CandyBlades.Fighters;
 
-// Dressing a ninja: the player's choice of skin, applying a skin to the skeleton and sword, the
-// default skin's tint or another skin's own colour, and the flag on its back.
+// Dressing a ninja: the skeleton's slots, a random skin or the player's choice, applying a skin to
+// the skeleton and sword, the default skin's tint or another skin's own colour, and the flag on its back.
 public partial class Ninja
 {
+    public SkinController? equippedSkin;
+
+    /// <summary>The hand and the sword's tilt: shown and tinted with the default skin, hidden with any other.</summary>
+    public SpriteRenderer handSprite = null!;
+    public SpriteRenderer swordTiltSprite = null!;
+
+    private SkinController? defaultSkin;
+    private Slot jazzEar = null!, jazzEar2 = null!, jazzEyebrowSingle = null!, jazzBody = null!;
+    private Slot jazzBodySecondColor = null!, jazzLeg2 = null!, jazzLeg = null!;
+    private Slot flagSlot = null!, flagPoleSlot = null!, flag2Slot = null!;
+    private Color tempFlagColor;
+    private readonly Color transparent = new(0, 0, 0, 0);
+
+    private void FindSlots()
+    {
+        jazzEar = RequireSlot("ear");
+        jazzEar2 = RequireSlot("ear2");
+        jazzEyebrowSingle = RequireSlot("eyebrow_single");
+        jazzBody = RequireSlot("body");
+        jazzBodySecondColor = RequireSlot("jazz/jazz_body_secondColor");
+        jazzLeg = RequireSlot("leg");
+        jazzLeg2 = RequireSlot("leg2");
+        flagSlot = RequireSlot("flag/flag_walking_f0");
+        flag2Slot = RequireSlot("flag/flag_idle_f0");
+        flagPoleSlot = RequireSlot("flag/flagPole");
+    }
+
+    private Slot RequireSlot(string name) => bodyAnimation.Skeleton.FindSlot(name)
+        ?? throw new InvalidOperationException($"Ninja '{GameObject.Name}': the skeleton has no slot '{name}'.");
+
+    /// <summary>Wears a skin drawn by weight; the default skin gets a random colour of the palette.</summary>
+    private void SetRandomSkin()
+    {
+        GameManager gm = Director;
+        List<SkinController> skins = gm.skinsList;
+        int a = Random.Range(0, gm.equipChanceTotalValue);
+        equippedSkin = SkinDraw.Pick(skins, a) ?? equippedSkin ?? FirstDefaultSkin(skins);
+        if (equippedSkin is { isDefaultSkin: true }) ninjaColor = gm.getRandomColor();
+    }
+
+    private static SkinController? FirstDefaultSkin(List<SkinController> skins)
+    {
+        for (int i = 0; i < skins.Count; i++)
+        {
+            if (skins[i].isDefaultSkin) return skins[i];
+        }
+        return null;
+    }
+
     /// <summary>Applies the worn skin and either tints it (default skin) or takes its own colour.</summary>
     private void WearEquippedSkin()
     {
