@@ -36,7 +36,7 @@ public partial class GameManager : Behaviour
     /// <summary>How many bots the arena holds.</summary>
     public static int NinjaCount => NUMBER_OF_NINJAS;
 
-    // Settings-store keys that start-up reads and the match's start and end write.
+    // Settings-store keys read at start-up and written as matches start.
     public const string PlayCountKey = "PlayCount";
     public const string PlayerNameKey = "PlayerName";
     public const string NotificationPermissionKey = "IsNotificationPermissionShown";
@@ -75,6 +75,7 @@ public partial class GameManager : Behaviour
     /// <summary>Fully transparent: what hidden slots and texts are tinted.</summary>
     public Color transparent = new(0f, 0f, 0f, 0f);
 
+    /// <summary>The end-of-frame wait the menu, skin and screenshot routines yield.</summary>
     [NotCopied] private readonly object wfeof = Wait.EndOfFrame;
 
     /// <summary>Registers a director whose object stays switched off, so a test can call single operations.</summary>
@@ -84,9 +85,6 @@ public partial class GameManager : Behaviour
     {
         if (Instance == this) Instance = null;
     }
-
-    /// <summary>Raises <see cref="OnGameEnd"/>; the end of the dead-scene routine calls it.</summary>
-    private static void RaiseGameEnd() => OnGameEnd?.Invoke();
 
     protected override void OnDestroy()
     {

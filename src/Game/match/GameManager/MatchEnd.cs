@@ -51,7 +51,7 @@ public partial class GameManager
         if (RequireSaveManager().state.isFirstPlay) RequireSaveManager().SetFirstPlay(false);
         // The routine runs on this object: switching it off ends its other routines; this one finishes its steps.
         player.GameObject.SetActive(false);
-        RaiseGameEnd();
+        OnGameEnd?.Invoke();
     }
 
     /// <summary>Counts the match end; the fourth on a device brings the rate prompt up instead of every other screen.</summary>

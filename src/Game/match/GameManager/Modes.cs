@@ -1,4 +1,3 @@
-using System.Globalization;
 using CandyBlades.Fighters;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
@@ -217,19 +216,18 @@ public partial class GameManager
     {
         playerPlayedTeamMode = false;
         teamModeIndex = Random.Range(0, team1ColorList.Count);
-        team1Name.Text = team1NameList[teamModeIndex];
-        Color team1 = team1ColorList[teamModeIndex];
-        team1Name.Color = team1;
-        team1BarTip.Color = team1;
-        team1Bar.Color = team1;
-        team1Score.Color = team1;
-        team2Name.Text = team2NameList[teamModeIndex];
-        Color team2 = team2ColorList[teamModeIndex];
-        team2Name.Color = team2;
-        team2BarTip.Color = team2;
-        team2Bar.Color = team2;
-        team2Score.Color = team2;
+        DressTeam(team1NameList[teamModeIndex], team1ColorList[teamModeIndex], team1Name, team1BarTip, team1Bar, team1Score);
+        DressTeam(team2NameList[teamModeIndex], team2ColorList[teamModeIndex], team2Name, team2BarTip, team2Bar, team2Score);
         playerTeamId = Random.Range(0, 10) < 5 ? 1 : 2;
+    }
+
+    private static void DressTeam(string name, Color colour, UiText nameText, UiImage barTip, UiImage bar, UiText score)
+    {
+        nameText.Text = name;
+        nameText.Color = colour;
+        barTip.Color = colour;
+        bar.Color = colour;
+        score.Color = colour;
     }
 
     /// <summary>Team 1's and team 2's share of all ninjas' score, in whole percent (halves to even); 0 and 0 when no one scored.</summary>
@@ -269,25 +267,9 @@ public partial class GameManager
     {
         CalculateTeamStatistics();
         team2Bar.FillAmount = team2Percentage / 100f;
-        if (team1TotalScore != shownTeam1Total)
-        {
-            shownTeam1Total = team1TotalScore;
-            team1Score.Text = team1TotalScore.ToString(CultureInfo.InvariantCulture);
-        }
-        if (team2TotalScore != shownTeam2Total)
-        {
-            shownTeam2Total = team2TotalScore;
-            team2Score.Text = team2TotalScore.ToString(CultureInfo.InvariantCulture);
-        }
-        if (team1Percentage != shownTeam1Percentage)
-        {
-            shownTeam1Percentage = team1Percentage;
-            team1PercentageText.Text = team1Percentage.ToString(CultureInfo.InvariantCulture) + "%";
-        }
-        if (team2Percentage != shownTeam2Percentage)
-        {
-            shownTeam2Percentage = team2Percentage;
-            team2PercentageText.Text = team2Percentage.ToString(CultureInfo.InvariantCulture) + "%";
-        }
+        ShowNumber(team1Score, ref shownTeam1Total, team1TotalScore);
+        ShowNumber(team2Score, ref shownTeam2Total, team2TotalScore);
+        ShowNumber(team1PercentageText, ref shownTeam1Percentage, team1Percentage, "%");
+        ShowNumber(team2PercentageText, ref shownTeam2Percentage, team2Percentage, "%");
     }
 }

@@ -154,11 +154,7 @@ public partial class GameManager
             shownRowName[row] = name;
             nameText.Text = RowName(rank, name);
         }
-        if (shownRowScore[row] != score)
-        {
-            shownRowScore[row] = score;
-            scoreText.Text = score.ToString(CultureInfo.InvariantCulture);
-        }
+        ShowNumber(scoreText, ref shownRowScore[row], score);
     }
 
     /// <summary>A row with no ninja to show (an arena with fewer ninjas than rows).</summary>
@@ -201,16 +197,15 @@ public partial class GameManager
     /// <summary>The player's kills and whole seconds survived.</summary>
     private void UpdatePlayerBoard()
     {
-        int seconds = (int)playerDieTime;
-        if (playerKillCount != shownKills)
-        {
-            shownKills = playerKillCount;
-            playerboardKillText.Text = playerKillCount.ToString(CultureInfo.InvariantCulture);
-        }
-        if (seconds != shownSeconds)
-        {
-            shownSeconds = seconds;
-            playerboardTimeText.Text = seconds.ToString(CultureInfo.InvariantCulture);
-        }
+        ShowNumber(playerboardKillText, ref shownKills, playerKillCount);
+        ShowNumber(playerboardTimeText, ref shownSeconds, (int)playerDieTime);
+    }
+
+    /// <summary>Writes a number and its suffix to a text when it differs from the one written last.</summary>
+    private static void ShowNumber(UiText text, ref int shown, int value, string suffix = "")
+    {
+        if (value == shown) return;
+        shown = value;
+        text.Text = value.ToString(CultureInfo.InvariantCulture) + suffix;
     }
 }
