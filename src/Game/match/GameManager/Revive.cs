@@ -69,6 +69,7 @@ public partial class GameManager
     /// <summary>The offer's close control.</summary>
     public void CloseGetPreviousLevelPopup() => StartRoutine(CloseRevive(true));
 
+    /// <summary>The offer goes (a declined one asks for an interstitial), the kept match is forgotten and the menu comes back.</summary>
     private IEnumerator CloseRevive(bool isSuccess)
     {
         getPreviousLevelPopup.SetActive(false);

@@ -14,6 +14,7 @@ public partial class GameManager
     /// <summary>The unlock preview's flag, hidden: the preview shows the ninja alone.</summary>
     public static readonly string[] UnlockPreviewFlagSlots = ["flag/flag_walking_f0", "flag/flag_idle_f0", "flag/flagPole"];
 
+    // The skin-unlocked screen: its skeleton preview, background, sword and name, and the preview's flag slots.
     [Required] public GameObject skinUnlockedScreen = null!;
     [Required] public SkeletonGraphic? unlockedSkinImage;
     [Required] public UiImage? unlockedSkinBackgroundImage;
