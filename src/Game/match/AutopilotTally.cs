@@ -14,6 +14,7 @@ public class AutopilotTally : Behaviour
     private int matches;
     private int playerDeaths;
     private int playerKills;
+    private int lastKillCount;
     private int botDeaths;
     private int bestScore;
     private float largestSword;
@@ -51,8 +52,6 @@ public class AutopilotTally : Behaviour
         playerKills += gm.playerKillCount - lastKillCount;
         lastKillCount = gm.playerKillCount;
     }
-
-    private int lastKillCount;
 
     protected override void OnDestroy() =>
         Scene.Log.Info($"Autopilot run: {matches} matches, {playerDeaths} player deaths, {playerKills} player kills, " +

@@ -53,6 +53,9 @@ public partial class SaveManager
 
     public void SetTeamModeMaxPercentage(int percentage) => Store(ref state.teamModeMaxPercentage, (float)percentage);
 
+    /// <summary>Stores one record of the <see cref="MatchRecordFields"/> tables.</summary>
+    internal void SetRecord(RecordField field, int value) => Store(ref field(state), value);
+
     private void Store<T>(ref T field, T value)
     {
         field = value;

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using CandyBlades.Platform;
+using GameEvent = CandyBlades.Match.GameManager.GameEvent;
 
 namespace CandyBlades.Persistence;
 
@@ -18,11 +19,16 @@ public partial class SaveManager : Behaviour
 
     public SaveState state = new();
 
+    /// <summary>The seasonal event, as the director told it when it fixed it at start-up; collected pieces count as candy during Halloween.</summary>
+    public GameEvent activeGameEvent;
+
     [NotCopied] private SaveState.SkinStatus? tempSkinStatus;
     [NotCopied] private ISettingsStore store = null!;
     [NotCopied] private IGameLog log = null!;
 
     public static SaveManager? Instance { get; private set; }
+
+    private bool IsHalloween => activeGameEvent == GameEvent.Halloween;
 
     /// <summary>Registers the one manager and loads the record before the director's creation hook reads it.</summary>
     protected override void OnCreate()

@@ -4,7 +4,7 @@ namespace CandyBlades.Persistence;
 /// The player's whole lasting progress. The field order is the element order of the stored XML,
 /// so new fields go at the end and existing ones are never reordered or renamed.
 /// </summary>
-public partial class SaveState
+public class SaveState
 {
     public int bestKill;
     public int bestScore;
@@ -68,5 +68,17 @@ public partial class SaveState
     {
         isFirstPlay = true;
         skinsStatus = new List<SkinStatus>();
+    }
+
+    /// <summary>Whether one catalogue skin is still locked, keyed by the skin's name.</summary>
+    public class SkinStatus
+    {
+        public string? name;
+        public bool isLocked;
+
+        public SkinStatus()
+        {
+            isLocked = true;
+        }
     }
 }

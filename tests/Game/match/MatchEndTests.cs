@@ -14,9 +14,9 @@ public sealed class MatchEndTests
     private static GameBoot EndMatch(GameMode mode, int kills, int score, float seconds, float flagSeconds, int storedBest,
         GameEvent gameEvent = GameEvent.None, int pieces = 0)
     {
-        GameBoot boot = StartQuiet();
+        GameBoot boot = GameBoot.Start(beforeStart: (director, _) => director.eventOverride = gameEvent);
+        QuietArena(boot.Director);
         GameManager gm = boot.Director;
-        gm.activeGameEvent = gameEvent;
         SaveState r = SaveManager.Instance!.state;
         r.bestKill = r.bestScore = r.bestSurviveTime = storedBest;
         r.bestKillClassic = r.bestScoreClassic = r.bestSurviveTimeClassic = storedBest;

@@ -54,6 +54,7 @@ public sealed class SeasonalEventSceneTests
         using GameBoot boot = GameBoot.Start(now: DateTime.Parse(date, System.Globalization.CultureInfo.InvariantCulture), options: options);
         GameManager gm = boot.Director;
         Assert.Equal(expected, gm.activeGameEvent);
+        Assert.Equal(expected, SaveManager.Instance!.activeGameEvent);
         Assert.Equal(expected == GameEvent.Christmas, gm.firstChristmasTitle.ActiveSelf);
         Assert.Equal(expected != GameEvent.Christmas, gm.firstSceneTitle.ActiveSelf);
         Assert.Equal(expected == GameEvent.None, gm.deadSceneTitle.ActiveSelf);

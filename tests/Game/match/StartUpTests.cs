@@ -1,3 +1,4 @@
+using System.Reflection;
 using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
@@ -89,6 +90,31 @@ public sealed class StartUpTests
         using GameBoot boot = GameBoot.Start();
         Assert.True(boot.Director.pNames.Count >= 200);
         Assert.DoesNotContain("", boot.Director.pNames);
+    }
+
+    [Theory]
+    [InlineData("player")]
+    [InlineData("UICanvasLandscape")]
+    [InlineData("leaderBoard")]
+    [InlineData("lastKillTextClassic")]
+    [InlineData("canvas")]
+    [InlineData("giftInfoText")]
+    [InlineData("skinsSlider")]
+    [InlineData("trySkinPanel")]
+    public void TheMainSceneLackingOnePieceFailsAtCreationNamingOnlyThatPiece(string piece)
+    {
+        FieldInfo field = typeof(GameManager).GetField(piece, BindingFlags.Instance | BindingFlags.Public)!;
+        try
+        {
+            var error = Assert.Throws<InvalidOperationException>(() =>
+                GameBoot.Start(frames: 0, beforeStart: (gm, _) => field.SetValue(gm, null)));
+            Assert.Contains($"scene content ({piece})", error.Message);
+            Assert.Null(GameManager.Instance);
+        }
+        finally
+        {
+            SaveManager.Instance?.Scene.Unload();
+        }
     }
 
     [Fact]

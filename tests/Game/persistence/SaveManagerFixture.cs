@@ -8,13 +8,11 @@ internal sealed class SaveManagerFixture
 {
     public readonly MemoryStore Store = new();
     public readonly ListLog Log = new();
-    public bool Halloween;
 
     public SaveManager NewManager()
     {
         var manager = new SaveManager();
         manager.UseStorage(Store, Log);
-        manager.halloweenSource = () => Halloween;
         manager.Load();
         return manager;
     }

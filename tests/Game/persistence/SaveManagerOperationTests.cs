@@ -1,4 +1,5 @@
 using System.Reflection;
+using CandyBlades.Match;
 using CandyBlades.Persistence;
 
 namespace CandyBlades.Tests.Game.Persistence;
@@ -73,6 +74,50 @@ public class SaveManagerOperationTests
         Assert.Equal(1, CountDifferingLines(SaveStateXmlFixture.DefaultRecord, fx.StoredXml));
     }
 
+    [Theory]
+    [InlineData("overall", MatchRecordFields.Kills, "lastKill", "bestKill")]
+    [InlineData("overall", MatchRecordFields.Score, "lastScore", "bestScore")]
+    [InlineData("overall", MatchRecordFields.SurviveTime, "lastSurviveTime", "bestSurviveTime")]
+    [InlineData("classic", MatchRecordFields.Kills, "lastKillClassic", "bestKillClassic")]
+    [InlineData("classic", MatchRecordFields.Score, "lastScoreClassic", "bestScoreClassic")]
+    [InlineData("classic", MatchRecordFields.SurviveTime, "lastSurviveTimeClassic", "bestSurviveTimeClassic")]
+    [InlineData("flag", MatchRecordFields.Kills, "lastKillFlag", "bestKillFlag")]
+    [InlineData("flag", MatchRecordFields.Score, "lastScoreFlag", "bestScoreFlag")]
+    [InlineData("flag", MatchRecordFields.SurviveTime, "lastSurviveTimeFlag", "bestSurviveTimeFlag")]
+    [InlineData("flag", MatchRecordFields.FlagHoldTime, "lastFlagHoldTime", "bestFlagHoldTime")]
+    [InlineData("team", MatchRecordFields.Kills, "lastKillTeam", "bestKillTeam")]
+    [InlineData("team", MatchRecordFields.Score, "lastScoreTeam", "bestScoreTeam")]
+    [InlineData("team", MatchRecordFields.SurviveTime, "lastSurviveTimeTeam", "bestSurviveTimeTeam")]
+    public void EachRecordOfTheModeTablesStoresItsOwnFields(string set, int index, string last, string best)
+    {
+        var fx = new SaveManagerFixture();
+        SaveManager manager = fx.NewManager();
+        manager.ResetSave();
+        LastAndBest record = RecordSet(set)[index];
+
+        manager.SetRecord(record.Last, 7);
+        manager.SetRecord(record.Best, 9);
+
+        SaveState stored = fx.StoredRecord;
+        Assert.Equal((7, 9), ((int)typeof(SaveState).GetField(last)!.GetValue(stored)!, (int)typeof(SaveState).GetField(best)!.GetValue(stored)!));
+        Assert.Equal((7, 9), (record.Last(manager.state), record.Best(manager.state)));
+        Assert.Equal(2, CountDifferingLines(SaveStateXmlFixture.DefaultRecord, fx.StoredXml));
+    }
+
+    [Fact]
+    public void EachSetHoldsKillsScoreAndTimeAndTheFlagSetAlsoTheHoldTime()
+    {
+        Assert.Equal((3, 3, 4, 3), (RecordSet("overall").Length, RecordSet("classic").Length, RecordSet("flag").Length, RecordSet("team").Length));
+    }
+
+    private static LastAndBest[] RecordSet(string name) => name switch
+    {
+        "overall" => MatchRecordFields.Overall,
+        "classic" => MatchRecordFields.Classic,
+        "flag" => MatchRecordFields.Flag,
+        _ => MatchRecordFields.Team,
+    };
+
     [Fact]
     public void SettersReplaceAndAddersAccumulate()
     {
@@ -91,12 +136,14 @@ public class SaveManagerOperationTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void HalloweenSwitchesPieceCountsToCandyCounts(bool halloween)
+    [InlineData(GameManager.GameEvent.None, false)]
+    [InlineData(GameManager.GameEvent.Christmas, false)]
+    [InlineData(GameManager.GameEvent.Halloween, true)]
+    public void TheToldHalloweenSwitchesPieceCountsToCandyCounts(GameManager.GameEvent told, bool halloween)
     {
-        var fx = new SaveManagerFixture { Halloween = halloween };
+        var fx = new SaveManagerFixture();
         SaveManager manager = fx.NewManager();
+        manager.activeGameEvent = told;
         manager.AddCollectPieceProgressCount(1);
         manager.AddCollectPieceProgressCount(2);
         manager.SetBestCollectPieceCount(9);

@@ -1,4 +1,3 @@
-using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
 using CandyBlades.Tests.Support;
@@ -33,32 +32,5 @@ public class SaveManagerSceneTests
             scene.Unload();
         }
         Assert.Null(SaveManager.Instance);
-    }
-
-    [Theory]
-    [InlineData(GameManager.GameEvent.None, false)]
-    [InlineData(GameManager.GameEvent.Christmas, false)]
-    [InlineData(GameManager.GameEvent.Halloween, true)]
-    public void PieceCountsFollowTheDirectorsEvent(GameManager.GameEvent gameEvent, bool candy)
-    {
-        var scene = new CandyBlades.Platform.Scene("main", new SceneServices(new MemoryStore(), new ListLog(), Ports.ForTests()));
-        SaveManager manager = scene.CreateObject("save").AddComponent<SaveManager>();
-        GameManager director = scene.CreateObject("director").AddComponent<GameManager>();
-        director.GameObject.SetActive(false);
-        director.RegisterWithoutHooks();
-        director.activeGameEvent = gameEvent;
-        try
-        {
-            scene.Start();
-            manager.AddCollectPieceProgressCount(2);
-
-            Assert.Equal(candy ? (0, 2) : (2, 0),
-                (manager.state.collectPieceProgressCount, manager.state.collectCandyProgressCount));
-        }
-        finally
-        {
-            scene.Unload();
-            director.UnregisterWithoutHooks();
-        }
     }
 }

@@ -1,3 +1,4 @@
+using CandyBlades.Fighters;
 using CandyBlades.Platform;
 
 namespace CandyBlades.Match;
@@ -8,6 +9,21 @@ public partial class GameManager
 {
     /// <summary>Seconds a match must have lasted before the screenshot button slides in.</summary>
     private const float ScreenshotButtonDelay = 3f;
+
+    /// <summary>Seconds the camera watches one bot while the player is not in a match.</summary>
+    public float cameraChangeTargetCooldown;
+
+    /// <summary>Seconds within which a second back press quits.</summary>
+    public float backButtonCooldown;
+
+    /// <summary>The last reported reachability; starts false so going online is reported once.</summary>
+    public bool hasInternetConnection;
+
+    internal float cameraChangeTargetTimer;
+    internal Ninja? cameraRandomTarget;
+    internal float backButtonTimer;
+    internal bool backButtonPressed;
+    internal Follow2DCamera? follow2DCamera;
 
     protected override void Update()
     {

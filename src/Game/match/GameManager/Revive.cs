@@ -12,6 +12,8 @@ public partial class GameManager
     /// <summary>The placement label of the interstitial asked for when the offer is declined.</summary>
     public const string CloseReviveLabel = "closerevive";
 
+    /// <summary>The offer over the dead scene, with the kept score and kills.</summary>
+    public GameObject getPreviousLevelPopup = null!;
     public UiText reviveScoreText = null!;
     public UiText reviveKillText = null!;
 
@@ -44,7 +46,7 @@ public partial class GameManager
         tempPlayerSwordSize = playerSwordSize;
     }
 
-    /// <summary>The offer over the dead scene, with the kept score and kills.</summary>
+    /// <summary>Shows the offer with the kept score and kills; the match end and the screenshot screen's close open it.</summary>
     private void getRevivePopup()
     {
         reviveScoreText.Text = tempPlayerScore.ToString(CultureInfo.InvariantCulture);
@@ -67,6 +69,7 @@ public partial class GameManager
     /// <summary>The offer's close control.</summary>
     public void CloseGetPreviousLevelPopup() => StartRoutine(CloseRevive(true));
 
+    /// <summary>The offer goes (a declined one asks for an interstitial), the kept match is forgotten and the menu comes back.</summary>
     private IEnumerator CloseRevive(bool isSuccess)
     {
         getPreviousLevelPopup.SetActive(false);
@@ -75,9 +78,6 @@ public partial class GameManager
         yield return resetCanvases();
         CheckIntroPanel();
     }
-
-    /// <summary>The screenshot screen's close leads here when a revive may be offered.</summary>
-    partial void OpenReviveOffer() => getRevivePopup();
 
     /// <summary>The advert's reward: the dead match starts again with what it had.</summary>
     public void revive()

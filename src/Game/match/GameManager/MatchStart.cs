@@ -4,14 +4,42 @@ using CandyBlades.Services;
 
 namespace CandyBlades.Match;
 
-// Starting a match, the play buttons, and the small settings markers the menus set.
+// Starting a match: the play buttons, the player's name, the counters the match keeps and the joystick.
 public partial class GameManager
 {
+    /// <summary>The name a player who typed none plays under.</summary>
+    public const string DefaultPlayerName = "Player";
+
     /// <summary>Where the joystick's knob goes when a match starts, before its base is reset.</summary>
     private static readonly Vector2 JoystickKnobStart = new(-42.9f, -7f);
 
     /// <summary>Pixels a pointer must move before a press becomes a drag, during a match.</summary>
     private const float MatchDragThreshold = 15f;
+
+    [Required] public Joystick joyStick = null!;
+
+    /// <summary>Where the player types a name: on the first-run menu and on the menu between matches.</summary>
+    [Required] public InputField mainSceneInputField = null!;
+    [Required] public InputField deadSceneInputField = null!;
+
+    // The player's counters for the match, zeroed at its start.
+    public int playerScore;
+    public int playerKillCount;
+    public int playerSlimeKillCount;
+    public int playerCollectPieceCount;
+    public int playerHitDummyCount;
+    public int playerHitChristmasDummyCount;
+    public int playerChristmasDummyKillCount;
+
+    /// <summary>Seconds the player's ninja has been alive in this match, and has carried the flag.</summary>
+    public float playerDieTime;
+    public float playerFlagTime;
+    public float playerSwordSize;
+
+    /// <summary>Matches started on this device; mirrors "PlayCount".</summary>
+    public int playCount;
+
+    internal bool isNotificationPermissionShown;
 
     /// <summary>Starts a match unless one is running.</summary>
     public void startGame()
@@ -81,18 +109,5 @@ public partial class GameManager
         if (isNotificationPermissionShown || playCount <= 1) return;
         isNotificationPermissionShown = true;
         Scene.Settings.SetInt(NotificationPermissionKey, 1);
-    }
-
-    /// <summary>The analytics first-run marker: written once per device.</summary>
-    private void HandleAppTrackingInitialize()
-    {
-        var tracking = new AppTrackingAnalyticUtility(Scene.Settings);
-        if (!tracking.IsAppTrackingInitializedFirstTime) tracking.IsAppTrackingInitializedFirstTime = true;
-    }
-
-    /// <summary>Coming back to the game closes the share overlay.</summary>
-    protected override void OnPause(bool paused)
-    {
-        if (!paused && shareFilter.ActiveInHierarchy) shareFilter.SetActive(false);
     }
 }

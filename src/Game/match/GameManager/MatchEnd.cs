@@ -5,9 +5,11 @@ using CandyBlades.Services;
 namespace CandyBlades.Match;
 
 // The end of a match: recording it, then the rate prompt, the screenshot screen or the dead scene
-// with an optional revive offer, and switching the player's ninja off.
+// with an optional revive offer, and switching the player's ninja off; the rate prompt's answers, and
+// what an unattended run does with these prompts so that it can press play again.
 public partial class GameManager
 {
+    public const string GameRatedKey = "GameRated";
     public const string CountRateKey = "CountRate";
     public const string RatePopUpShowedKey = "RatePopUpShowed";
 
@@ -17,7 +19,15 @@ public partial class GameManager
     /// <summary>Seconds between the death and the match end's screens.</summary>
     public const float DeadSceneDelay = 0.5f;
 
+    /// <summary>Share of revive offers an unattended run takes (by watching the advert); it declines the rest.</summary>
+    public const float AutoplayReviveShare = 0.5f;
+
     [NotCopied] private readonly WaitSeconds deadSceneWait = new(DeadSceneDelay);
+
+    /// <summary>The rate prompt, and the menu's own rate and share buttons.</summary>
+    public GameObject ratePopUp = null!;
+    public GameObject rateButton = null!;
+    public GameObject shareGameButton = null!;
 
     /// <summary>The rate prompt is up.</summary>
     internal bool ratePopUpShowed;
@@ -41,7 +51,7 @@ public partial class GameManager
         if (RequireSaveManager().state.isFirstPlay) RequireSaveManager().SetFirstPlay(false);
         // The routine runs on this object: switching it off ends its other routines; this one finishes its steps.
         player.GameObject.SetActive(false);
-        RaiseGameEnd();
+        OnGameEnd?.Invoke();
     }
 
     /// <summary>Counts the match end; the fourth on a device brings the rate prompt up instead of every other screen.</summary>
@@ -93,5 +103,57 @@ public partial class GameManager
         playerController.isStartingFromRevive = false;
         deadScene.SetActive(true);
         CheckIntroPanel();
+    }
+
+    /// <summary>The prompt's (0) or the menu's (1) rate control: marks the game rated and goes on to the next screen.</summary>
+    public void rateGame(int fromMainMenu)
+    {
+        Scene.Settings.SetInt(GameRatedKey, 1);
+        ratePopUpShowed = false;
+        rateButton.SetActive(false);
+        ratePopUp.SetActive(false);
+        if (screenshotTaken)
+        {
+            StartRoutine(getScreenshotScreen());
+            return;
+        }
+        deadScene.SetActive(true);
+        if (fromMainMenu != 1) CheckIntroPanel();
+    }
+
+    /// <summary>The prompt's close control: the menu keeps a rate button for later.</summary>
+    public void closeRatePopup()
+    {
+        ratePopUpShowed = false;
+        ratePopUp.SetActive(false);
+        rateButton.SetActive(true);
+        shareGameButton.SetActive(false);
+        PresentNextUnlockedSkin();
+        if (screenshotTaken)
+        {
+            StartRoutine(getScreenshotScreen());
+            return;
+        }
+        deadScene.SetActive(true);
+        CheckIntroPanel();
+    }
+
+    /// <summary>
+    /// Answers the prompt that is up, or waits for an advert that is playing; false when no prompt
+    /// stands between the menu and the next match. The rate prompt is closed, the revive offer taken
+    /// or declined by a draw.
+    /// </summary>
+    internal bool AnswerPromptsForAutoplay()
+    {
+        if (Scene.Ports.Ads is PlaceholderAdvertising { IsShowing: true }) return true;
+        if (ratePopUp.ActiveSelf)
+        {
+            closeRatePopup();
+            return true;
+        }
+        if (!getPreviousLevelPopup.ActiveSelf) return false;
+        if (Random.Value < AutoplayReviveShare) ShowIncentivizedAd();
+        else CloseGetPreviousLevelPopup();
+        return true;
     }
 }

@@ -1,10 +1,9 @@
 using CandyBlades.Platform;
-using CandyBlades.Skins;
 
 namespace CandyBlades.Match;
 
-// The director's values that the ninjas, their swords, blinks and skins read, and the skin catalogue
-// it keeps. Tunables are set by the scene builder; the catalogue is filled at creation.
+// What the ninjas read from the director: their movement, sword, blink and flag tunables (set by the
+// scene builder, only read by code), and the kill-streak and game-over banners they show.
 public partial class GameManager
 {
     /// <summary>A ninja's normal speed, world units per second.</summary>
@@ -39,20 +38,21 @@ public partial class GameManager
 
     public float flagTextFadeOutTime;
 
-    /// <summary>Tints of the default skin and of candy.</summary>
-    public List<Color> colorList = new();
-
-    /// <summary>Team colours, one entry per team pairing (indexed by the pairing in use).</summary>
-    public List<Color> team1ColorList = new();
-    public List<Color> team2ColorList = new();
-
-    /// <summary>Every skin card in catalogue order, and the ones unlocked by adverts.</summary>
-    public List<SkinController> skinsList = new();
-    public List<SkinController> adSkinsList = new();
-
-    /// <summary>Sum of every skin's random-equip weight.</summary>
-    public int equipChanceTotalValue;
-
     /// <summary>World-fixed parent of the blink after-images while they fade.</summary>
     public Transform idleBlinkHeadsParent = null!;
+
+    /// <summary>Kill-streak banner texts for 2 to 10 kills.</summary>
+    public string twoKillText = "";
+    public string threeKillText = "";
+    public string fourKillText = "";
+    public string fiveKillText = "";
+    public string sixKillText = "";
+    public string sevenKillText = "";
+    public string eightKillText = "";
+    public string nineKillText = "";
+    public string tenKillText = "";
+
+    // Banners over the match: the kill streak (resting above the screen) and the game over (hidden).
+    public GameObject multiKill = null!;
+    public GameObject gameOverText = null!;
 }

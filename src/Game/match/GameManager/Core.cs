@@ -1,12 +1,12 @@
-using System.Numerics;
+using CandyBlades.Fighters;
 using CandyBlades.Platform;
 
 namespace CandyBlades.Match;
 
 /// <summary>
-/// The match director: one per play scene, reached through <see cref="Instance"/>. It holds the arena
-/// bounds and tunables, the ninjas, the mode and the seasonal event, the player's counters and the
-/// interface panels. Its operations are spread over the GameManager.*.cs files, one group each.
+/// The match director: one per play scene, reached through <see cref="Instance"/>. It fills the arena,
+/// runs the modes, the scoreboard and the match's start and end, and drives the menus, the skin screens
+/// and the screenshots. Each file of this folder is one of those operation groups with its own fields.
 /// </summary>
 public partial class GameManager : Behaviour
 {
@@ -17,9 +17,6 @@ public partial class GameManager : Behaviour
     public delegate void GameActions();
 
     public delegate void MobileNetworkCheck(bool isOnline);
-
-    /// <summary>The text form of the dates of a <see cref="GameEventConfig"/>.</summary>
-    public const string GAME_EVENT_DATE_FORMAT = "dd.MM.yyyy";
 
     private static readonly int NUMBER_OF_NINJAS;
     public static readonly int NUMBER_OF_SPAWNINGPIECES;
@@ -39,6 +36,11 @@ public partial class GameManager : Behaviour
     /// <summary>How many bots the arena holds.</summary>
     public static int NinjaCount => NUMBER_OF_NINJAS;
 
+    // Settings-store keys read at start-up and written as matches start.
+    public const string PlayCountKey = "PlayCount";
+    public const string PlayerNameKey = "PlayerName";
+    public const string NotificationPermissionKey = "IsNotificationPermissionShown";
+
     public static GameManager? Instance { get; private set; }
 
     /// <summary>Raised when a match starts.</summary>
@@ -53,30 +55,28 @@ public partial class GameManager : Behaviour
     /// <summary>Raised by <c>ChangeGameMode</c>: first the director's own handler, then every bot's.</summary>
     public GameActions? OnChangeGameMode;
 
-    public Color greyColor;
-    public Color transparent;
-    public Vector3 outOfScreen;
-    public string skinsNewIconPrefId;
-    public string introPrefId;
-    public float flashSpeed;
-    [NotCopied] private readonly object wfeof;
-    [NotCopied] private readonly List<int> scores;
-    [NotCopied] private readonly List<int> ids;
-    [NotCopied] private readonly List<string> names;
+    /// <summary>The player's ninja: a fixed scene object, inactive outside a match.</summary>
+    [Required] public Ninja player = null!;
+    [Required] public PlayerController playerController = null!;
 
-    public GameManager()
-    {
-        greyColor = new Color(118f / 255f, 118f / 255f, 118f / 255f, 1f);
-        transparent = new Color(0f, 0f, 0f, 0f);
-        outOfScreen = new Vector3(10000f, 10000f, 10000f);
-        skinsNewIconPrefId = "IconsBuild38";
-        introPrefId = "PopupBuild31";
-        flashSpeed = 4f;
-        wfeof = Wait.EndOfFrame;
-        scores = new List<int>();
-        ids = new List<int>();
-        names = new List<string>();
-    }
+    /// <summary>The 27 bots in spawn order, then the player's ninja as the last entry.</summary>
+    public List<Ninja> ninjas = new();
+
+    public GameMode gameMode;
+
+    /// <summary>The seasonal event, fixed at start-up.</summary>
+    public GameEvent activeGameEvent;
+
+    // The three screens around a match: the first-run title menu, the menu between matches, the match's own.
+    [Required] public GameObject mainScene = null!;
+    [Required] public GameObject deadScene = null!;
+    [Required] public GameObject inGameScene = null!;
+
+    /// <summary>Fully transparent: what hidden slots and texts are tinted.</summary>
+    public Color transparent = new(0f, 0f, 0f, 0f);
+
+    /// <summary>The end-of-frame wait the menu, skin and screenshot routines yield.</summary>
+    [NotCopied] private readonly object wfeof = Wait.EndOfFrame;
 
     /// <summary>Registers a director whose object stays switched off, so a test can call single operations.</summary>
     internal void RegisterWithoutHooks() => Instance = this;
@@ -85,9 +85,6 @@ public partial class GameManager : Behaviour
     {
         if (Instance == this) Instance = null;
     }
-
-    /// <summary>Raises <see cref="OnGameEnd"/>; the end of the dead-scene routine calls it.</summary>
-    private static void RaiseGameEnd() => OnGameEnd?.Invoke();
 
     protected override void OnDestroy()
     {

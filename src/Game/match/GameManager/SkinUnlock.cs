@@ -7,9 +7,32 @@ using CandyBlades.Skins;
 namespace CandyBlades.Match;
 
 // Skins earned in a match: the check against the saved records, the queue of unlocks and the
-// skin-unlocked screen that presents them one at a time.
+// skin-unlocked screen that presents them one at a time; and the menu's skins-button preview, which
+// wears the equipped skin.
 public partial class GameManager
 {
+    /// <summary>The unlock preview's flag, hidden: the preview shows the ninja alone.</summary>
+    public static readonly string[] UnlockPreviewFlagSlots = ["flag/flag_walking_f0", "flag/flag_idle_f0", "flag/flagPole"];
+
+    // The skin-unlocked screen: its skeleton preview, background, sword and name, and the preview's flag slots.
+    [Required] public GameObject skinUnlockedScreen = null!;
+    [Required] public SkeletonGraphic? unlockedSkinImage;
+    [Required] public UiImage? unlockedSkinBackgroundImage;
+    [Required] public UiImage? unlockedSkinSwordImage;
+    public UiText? unlockedSkinNameText;
+    [NotCopied] internal Slot? unlockedSkinFlagSlot, unlockedSkinFlag2Slot, unlockedSkinFlagPoleSlot;
+
+    /// <summary>The skin most recently presented on the unlock screen.</summary>
+    public SkinController? lastUnlockedSkin;
+
+    /// <summary>Catalogue indices of the skins earned and not yet presented, in the order they are presented.</summary>
+    [NotCopied] internal List<int> unlockedSkinList = new();
+
+    /// <summary>The skeleton preview on the menu's skins button.</summary>
+    [Required] public SkeletonGraphic? skinButtonAnimation;
+    [NotCopied] private Slot? jazzEar, jazzEar2, jazzEyebrow, jazzSecondColor, jazzBody, jazzLeg, jazzLeg2;
+    [NotCopied] private Slot? flagSlot, flag2Slot, flagPoleSlot;
+
     [NotCopied] private readonly WaitSeconds socialUnlockDelay = new(1.2f);
     [NotCopied] private WaitWhile? unlockPreviewMissing, skinButtonPreviewMissing, screenshotPending;
 
@@ -83,13 +106,17 @@ public partial class GameManager
         StartRoutine(getSkinUnlockScreen(skin));
     }
 
-    partial void FindEarnedSkins() => CheckUnlockedSkin();
+    /// <summary>Presents the first skin waiting in <see cref="unlockedSkinList"/> and takes it off the list.</summary>
+    private void PresentNextUnlockedSkin()
+    {
+        if (unlockedSkinList.Count == 0) return;
+        SkinController skin = skinsList[unlockedSkinList[0]];
+        unlockedSkinList.RemoveAt(0);
+        StartRoutine(getSkinUnlockScreen(skin));
+    }
 
-    partial void PresentSkinUnlock(SkinController skin) => StartRoutine(getSkinUnlockScreen(skin));
-
-    partial void PresentFollowUnlock(SkinController card) => StartRoutine(getSkinUnlockedWithLatency(card));
-
-    partial void HideUnlockPreviewFlag()
+    /// <summary>Colours the skin-unlocked preview's <see cref="UnlockPreviewFlagSlots"/> with <see cref="transparent"/>.</summary>
+    private void HideUnlockPreviewFlag()
     {
         if (unlockedSkinImage?.Skeleton is not Skeleton skeleton) return;
         unlockedSkinFlagSlot = skeleton.FindSlot(SkinController.FlagWalkingSlot);

@@ -1,16 +1,52 @@
+using System.Numerics;
+using System.Reflection;
+using System.Text;
 using CandyBlades.Content;
 using CandyBlades.Fighters;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
+using CandyBlades.Services;
 
 namespace CandyBlades.Match;
 
-// Creation and first-frame hooks: registration, settings, the seasonal event, look-ups, titles, the
-// catalogue, then the arena, the record texts, the first screen and the saved mode.
+// Creation and first frame: the scene content check, registration, settings, the seasonal event,
+// look-ups, titles and the catalogue, then the arena, the record texts, the first screen and the saved mode.
 public partial class GameManager
 {
+    public const string SessionCountKey = "SessionCount";
+    public const string AppTrackingKey = AppTrackingAnalyticUtility.InitializedFirstTimeKey;
+
+    /// <summary>The text asset of bot names, one a line.</summary>
+    public const string NickNamesAsset = "nickNames";
+
     /// <summary>Set by the scene builder from the run's options: the mode to start in instead of the saved one.</summary>
     public GameMode? modeOverride;
+
+    /// <summary>Far out of sight, where panels are built before they are first shown.</summary>
+    public Vector3 outOfScreen = new(10000f, 10000f, 10000f);
+
+    // Titles: the first two on mainScene, the other three on deadScene.
+    public GameObject firstSceneTitle = null!;
+    public GameObject firstChristmasTitle = null!;
+    public GameObject deadSceneTitle = null!;
+    public GameObject halloweenTitle = null!;
+    public GameObject christmasTitle = null!;
+
+    // The two advert buttons and their pictures, normal and pressed.
+    [Required] public Button reviveButton = null!;
+    [Required] public Button watchAdOkButton = null!;
+    public Sprite? watchAdReviveButtonSprite;
+    public Sprite? watchAdReviveButtonPressedSprite;
+    public Sprite? watchAdSkinButtonSprite;
+    public Sprite? watchAdSkinButtonPressedSprite;
+
+    /// <summary>Marks a field the main scene's builder must set: creation names every one left unset.</summary>
+    [AttributeUsage(AttributeTargets.Field)]
+    private sealed class RequiredAttribute : Attribute
+    {
+    }
+
+    private static readonly FieldInfo[] RequiredFields = FindRequiredFields();
 
     protected override void OnCreate()
     {
@@ -72,6 +108,33 @@ public partial class GameManager
         _ => GameMode.CLASSIC,
     };
 
+    private static FieldInfo[] FindRequiredFields()
+    {
+        var required = new List<FieldInfo>();
+        foreach (FieldInfo field in typeof(GameManager).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+        {
+            if (field.IsDefined(typeof(RequiredAttribute), inherit: false)) required.Add(field);
+        }
+        return required.ToArray();
+    }
+
+    /// <summary>A scene without the objects the director drives is a content fault, named here rather than met as a null reference later.</summary>
+    private void RequireSceneContent()
+    {
+        var missing = new StringBuilder();
+        foreach (FieldInfo field in RequiredFields)
+        {
+            if (field.GetValue(this) is not null) continue;
+            if (missing.Length > 0) missing.Append(", ");
+            missing.Append(field.Name);
+        }
+        if (missing.Length > 0)
+        {
+            throw new InvalidOperationException(
+                $"The match director on '{GameObject.Name}' lacks its scene content ({missing}); the main scene's builder sets these.");
+        }
+    }
+
     private void SetAdvertButtonArt()
     {
         SetButtonArt(reviveButton, watchAdReviveButtonSprite, watchAdReviveButtonPressedSprite);
@@ -119,6 +182,13 @@ public partial class GameManager
             _ => deadSceneTitle,
         };
         title.SetActive(true);
+    }
+
+    /// <summary>The analytics first-run marker: written once per device.</summary>
+    private void HandleAppTrackingInitialize()
+    {
+        var tracking = new AppTrackingAnalyticUtility(Scene.Settings);
+        if (!tracking.IsAppTrackingInitializedFirstTime) tracking.IsAppTrackingInitializedFirstTime = true;
     }
 
     /// <summary>Switches a panel on far out of sight so its children are built before it is first opened.</summary>

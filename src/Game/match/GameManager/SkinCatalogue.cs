@@ -8,6 +8,16 @@ namespace CandyBlades.Match;
 // lock, the running weight totals bots draw from, and the equipped skin.
 public partial class GameManager
 {
+    /// <summary>The parent whose children, in order, are the skin catalogue's entries.</summary>
+    [Required] public Transform skinsParent = null!;
+
+    /// <summary>Every skin card in catalogue order, and the ones unlocked by adverts.</summary>
+    public List<SkinController> skinsList = new();
+    public List<SkinController> adSkinsList = new();
+
+    /// <summary>Sum of every skin's random-equip weight.</summary>
+    public int equipChanceTotalValue;
+
     /// <summary>Fills the catalogue lists and weights from the cards and the save record, and equips the saved skin.</summary>
     public void RegisterSkinCatalogue()
     {

@@ -14,11 +14,11 @@ public partial class GameManager
     private static readonly Vector2 GiftPlace = new(0f, -220f);
 
     /// <summary>The gift panel; it hides itself again once its animation has played.</summary>
-    public RectTransform giftAnimation = null!;
+    [Required] public RectTransform giftAnimation = null!;
 
     /// <summary>The count of gifts opened; its parent is the counter's panel.</summary>
-    public UiText giftCounterText = null!;
-    public UiText giftInfoText = null!;
+    [Required] public UiText giftCounterText = null!;
+    [Required] public UiText giftInfoText = null!;
 
     /// <summary>Shows the player's Christmas-tree kills against the last gift's, after a kill has been counted.</summary>
     public void ShowGift()

@@ -1,16 +1,40 @@
+using System.Collections;
 using CandyBlades.Platform;
 using CandyBlades.Services;
 using CandyBlades.Skins;
 
 namespace CandyBlades.Match;
 
-// Skins unlocked by watching adverts: the advert panel with its count and its cooldown countdown.
+// Skins unlocked by watching adverts: the advert panel with its count and its cooldown countdown, the
+// rewarded advert of that panel and of the try panel, and what a watched one counts for.
 public partial class GameManager
 {
     public const string NewVideoComingText = "New video is coming in:";
     public const string NoVideoText = "There is no video :(\nCheck back soon!";
 
+    // The advert panel over the skins screen.
+    [Required] public GameObject? watchSkinAdPanel;
+    [Required] public GameObject? skinAdWaitingPanel;
+    [Required] public GameObject? skinAdReadyPanel;
+    [Required] public UiText? skinAdCooldownText;
+    [Required] public UiText? skinAdWaitDescriptionText;
+    [Required] public UiText? skinAdWatchCountText;
+    [Required] public UiImage? skinAdCharacterImage;
+
+    /// <summary>The skin whose advert panel is open, or none.</summary>
+    [NotCopied] internal SkinController? tempAdSkin;
+
+    /// <summary>When that skin's last counted advert ended, and its cooldown in hours, for the countdown.</summary>
+    [NotCopied] internal DateTime tempAdDateTime;
+    [NotCopied] internal int tempAdAddedTime;
+
+    // Working copies: the stored text of the last advert's time, its decoded ticks and the time left.
+    [NotCopied] internal string skinAdDateValue = "";
+    [NotCopied] internal long tempSkinAdTimeLong;
+    [NotCopied] internal TimeSpan skinAdTimeDifference;
+
     [NotCopied] private long shownCooldownSecond = -1;
+    [NotCopied] private RewardCallback? skinAdWatchedCallback, skinAdSkippedCallback, tryAdWatchedCallback, tryAdSkippedCallback;
 
     /// <summary>The settings key holding when the last counted advert for a skin ended.</summary>
     public static string AdTimeKey(string skinName) => skinName + "AdTime";
@@ -104,8 +128,52 @@ public partial class GameManager
         if (tempAdSkin is SkinController skin) GetSkinAdPanel(skin.skinName, skin.adWatchCount, skin);
     }
 
-    private static void Show(GameObject? part, bool shown) => part?.SetActive(shown);
+    /// <summary>
+    /// Plays the rewarded advert for the open advert panel or for the try panel; with none ready nothing
+    /// happens. Try mode outlives a closed try panel, so an advert asked for while the advert panel is
+    /// up is that panel's: it counts for its skin rather than starting a try match.
+    /// </summary>
+    public void ShowOutOfFlowIncentivizedAd()
+    {
+        RewardCallback onWatched, onSkipped;
+        if (tempAdSkin is not null && watchSkinAdPanel is { ActiveInHierarchy: true })
+        {
+            onWatched = skinAdWatchedCallback ??= () => StartRoutine(onSkinAdWatched());
+            onSkipped = skinAdSkippedCallback ??= RefreshSkinAdPanel;
+        }
+        else if (isInTryMode)
+        {
+            onWatched = tryAdWatchedCallback ??= TrySkinGameStarter;
+            onSkipped = tryAdSkippedCallback ??= () => CloseTrySkinPanel(false);
+        }
+        else if (tempAdSkin is not null)
+        {
+            onWatched = skinAdWatchedCallback ??= () => StartRoutine(onSkinAdWatched());
+            onSkipped = skinAdSkippedCallback ??= RefreshSkinAdPanel;
+        }
+        else
+        {
+            return;
+        }
+        AdsManager._instance?.ShowRewarded(onWatched, onSkipped);
+    }
 
-    private InvalidOperationException MissingPanel(string field) =>
-        new($"The match director on '{GameObject.Name}' has no {field}: the skins screen's builder sets it.");
+    /// <summary>A watched advert counts for the skin; at its count the skin is unlocked, otherwise its cooldown starts.</summary>
+    public IEnumerator onSkinAdWatched()
+    {
+        if (tempAdSkin is not SkinController skin) yield break;
+        string countKey = SkinUnlockRules.AdWatchCountKey(skin.skinName);
+        int watched = Scene.Settings.GetInt(countKey) + 1;
+        Scene.Settings.SetInt(countKey, watched);
+        if (watched >= skin.adWatchCount)
+        {
+            yield return getSkinUnlockScreen(skin);
+            closeSkinAdPanel();
+        }
+        else
+        {
+            Scene.Settings.SetString(AdTimeKey(skin.skinName), StoredDateTime.Format(Scene.Ports.Clock.Now));
+            GetSkinAdPanel(skin.skinName, skin.adWatchCount, skin);
+        }
+    }
 }

@@ -59,7 +59,7 @@ public partial class GameManager
         for (int i = 0; i < skinsList.Count; i++)
         {
             SkinController card = skinsList[i];
-            if (card.isLocked && FollowsPage(card, page)) PresentFollowUnlock(card);
+            if (card.isLocked && FollowsPage(card, page)) StartRoutine(getSkinUnlockedWithLatency(card));
         }
     }
 
@@ -70,7 +70,4 @@ public partial class GameManager
         FollowPage.Youtube => card.isYoutubeSkin,
         _ => card.isInstagramSkin,
     };
-
-    /// <summary>Presents a followed page's skin on its unlock screen after a short wait.</summary>
-    partial void PresentFollowUnlock(SkinController card);
 }
