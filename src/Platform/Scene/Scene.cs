@@ -39,6 +39,9 @@ public sealed partial class Scene
     public TweenRunner Tweens { get; }
     public ScreenInfo Screen { get; }
 
+    /// <summary>The scene's one-per-scene objects, cleared when the scene unloads.</summary>
+    public SceneSingletons Singletons { get; } = new();
+
     /// <summary>True once the scene has started and until it is unloaded: only then do hooks run.</summary>
     public bool IsRunning { get; private set; }
 
@@ -130,6 +133,7 @@ public sealed partial class Scene
         for (int i = all.Length - 1; i >= 0; i--) Lifecycle.DestroyObject(all[i].GameObject);
         Routines.KillAll();
         Tweens.KillAll();
+        Singletons.Clear();
     }
 
     /// <summary>Finds a root object by name, or a path "root/child/…".</summary>
