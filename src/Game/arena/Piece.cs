@@ -3,6 +3,7 @@ using CandyBlades.Fighters;
 using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Arena;
 
@@ -45,7 +46,7 @@ public sealed class Piece : Behaviour
     protected override void OnEnable()
     {
         SetRandomColor();
-        if (Director.activeGameEvent == GameManager.GameEvent.Halloween)
+        if (Director.activeGameEvent == GameEvent.Halloween)
         {
             float s = Random.Range(1f, Director.maxCandyScale);
             Transform.LocalScale = new Vector3(s, s, s);
@@ -61,14 +62,14 @@ public sealed class Piece : Behaviour
     public void SetRandomColor()
     {
         GameManager gm = Director;
-        if (gm.activeGameEvent == GameManager.GameEvent.Halloween) Sprite.Sprite = gm.GetRandomCandySprite();
+        if (gm.activeGameEvent == GameEvent.Halloween) Sprite.Sprite = gm.GetRandomCandySprite();
         else Sprite.Color = gm.getRandomColor();
     }
 
     /// <summary>Tints the piece; during Halloween the colour is ignored for a random candy sprite.</summary>
     public void SetColor(Color newColor)
     {
-        if (Director.activeGameEvent == GameManager.GameEvent.Halloween) SetRandomColor();
+        if (Director.activeGameEvent == GameEvent.Halloween) SetRandomColor();
         else Sprite.Color = newColor;
     }
 

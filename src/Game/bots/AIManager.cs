@@ -3,6 +3,7 @@ using CandyBlades.Arena;
 using CandyBlades.Fighters;
 using CandyBlades.Match;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Bots;
 
@@ -64,7 +65,7 @@ public class AIManager : Behaviour
         nearestNinja = null;
         if (isNinja)
         {
-            bool team = GameManager.Instance?.gameMode == GameManager.GameMode.TEAM;
+            bool team = GameManager.Instance?.gameMode == GameMode.TEAM;
             nearestDistance = NinjaSearchLimit;
             for (int i = 0; i < ninjas.Count; i++)
             {

@@ -3,6 +3,7 @@ using System.Numerics;
 using CandyBlades.Fighters;
 using CandyBlades.Match;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Bots;
 
@@ -62,7 +63,7 @@ public partial class Brain
         Ninja? otherNinja = other.Transform.Parent?.GameObject.GetComponent<Ninja>();
         if (otherNinja is null) return;
         Ninja self = ownerNinja;
-        if (Director.gameMode == GameManager.GameMode.TEAM && otherNinja.teamId == self.teamId)
+        if (Director.gameMode == GameMode.TEAM && otherNinja.teamId == self.teamId)
         {
             newDirection = Heading.Normalise(Here + Transform.Right);
             return;

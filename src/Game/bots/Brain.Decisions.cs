@@ -1,6 +1,7 @@
 using System.Numerics;
 using CandyBlades.Fighters;
 using CandyBlades.Match;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Bots;
 
@@ -57,7 +58,7 @@ public partial class Brain
         Ninja self = ownerNinja;
         Ninja? target = self.nearestNinja;
         Ninja? carrier = gm.ninjaWithFlag;
-        bool flagMode = gm.gameMode == GameManager.GameMode.HOLD_THE_FLAG;
+        bool flagMode = gm.gameMode == GameMode.HOLD_THE_FLAG;
         if (flagMode)
         {
             targetPositionHoldTheFlag = carrier is not null

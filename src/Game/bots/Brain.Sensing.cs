@@ -2,6 +2,7 @@ using System.Numerics;
 using CandyBlades.Fighters;
 using CandyBlades.Match;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Bots;
 
@@ -18,7 +19,7 @@ public partial class Brain
         GameManager gm = Director;
         Ninja self = ownerNinja;
         Vector2 here = Here;
-        bool team = gm.gameMode == GameManager.GameMode.TEAM;
+        bool team = gm.gameMode == GameMode.TEAM;
         // A pilot is the player: it never treats itself as the threat.
         PlayerController? pc = pilotsPlayer ? null : PlayerController.Instance;
         Ninja? player = pc is not null && pc.GameObject.ActiveInHierarchy ? pc.playerNinja : null;
@@ -36,7 +37,7 @@ public partial class Brain
             Ninja? near = self.nearestNinja;
             state = SensingRules.AfterNearestNinja(state, IsActive(near), DistanceTo(near));
         }
-        if (gm.gameMode != GameManager.GameMode.HOLD_THE_FLAG) return;
+        if (gm.gameMode != GameMode.HOLD_THE_FLAG) return;
         Ninja? carrier = gm.ninjaWithFlag;
         Ninja? nearest = self.nearestNinja;
         state = SensingRules.InHoldTheFlag(state, difficulty, carrier is not null, DistanceTo(carrier),

@@ -2,6 +2,7 @@ using System.Numerics;
 using CandyBlades.Fighters;
 using CandyBlades.Match;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Bots;
 
@@ -100,7 +101,7 @@ public partial class Brain : Behaviour, IRunDraw
     protected override void OnStart()
     {
         MovementAI();
-        if (Director.gameMode == GameManager.GameMode.HOLD_THE_FLAG)
+        if (Director.gameMode == GameMode.HOLD_THE_FLAG)
         {
             difficulty = DifficultyDraw.Draw(Random, out randomNumber);
         }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using CandyBlades.Match;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Fighters;
 
@@ -92,7 +93,7 @@ public class PlayerController : Behaviour
             flagBonusScoreParticle.Stop();
         }
         GameManager gm = GameManager.Instance!;
-        if (gm.gameMode == GameManager.GameMode.HOLD_THE_FLAG)
+        if (gm.gameMode == GameMode.HOLD_THE_FLAG)
         {
             targetEnemy = gm.ninjaWithFlag?.Transform;
             isTargettingAnEnemy = true;
@@ -118,7 +119,7 @@ public class PlayerController : Behaviour
         playerNinja.body.Rotation = angle;
         rb2D.Velocity = velocity;
         if (blinkCooldownImage is not null) blinkCooldownImage.FillAmount = playerNinja.blinkCooldown / playerNinja.initialBlinkTimer;
-        if (gm.gameMode == GameManager.GameMode.HOLD_THE_FLAG && isTargettingAnEnemy) UpdateEnemyTargetIcon();
+        if (gm.gameMode == GameMode.HOLD_THE_FLAG && isTargettingAnEnemy) UpdateEnemyTargetIcon();
     }
 
     /// <summary>The attack key or button, or the pointer held anywhere the interface did not take it.</summary>

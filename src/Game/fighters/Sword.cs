@@ -2,6 +2,7 @@ using System.Numerics;
 using CandyBlades.Arena;
 using CandyBlades.Match;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Fighters;
 
@@ -44,7 +45,7 @@ public class Sword : Behaviour
     {
         if (victim.isDead || victim == ownerNinja || ownerNinja!.isDead) return false;
         GameManager? gm = GameManager.Instance;
-        return gm is null || gm.gameMode != GameManager.GameMode.TEAM || victim.teamId != ownerNinja.teamId;
+        return gm is null || gm.gameMode != GameMode.TEAM || victim.teamId != ownerNinja.teamId;
     }
 
     /// <summary>Kills the victim: its burst, the owner's score, the flag, its death.</summary>

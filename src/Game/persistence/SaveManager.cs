@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using CandyBlades.Platform;
-using GameEvent = CandyBlades.Match.GameManager.GameEvent;
+using CandyBlades.Shared;
+using GameEvent = CandyBlades.Shared.GameEvent;
 
 namespace CandyBlades.Persistence;
 

@@ -3,6 +3,7 @@ using System.Numerics;
 using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Skins;
 
@@ -73,7 +74,7 @@ public partial class SkinController
     [NotCopied] private readonly object wfeof = Wait.EndOfFrame;
     [NotCopied] private WaitUntil? previewStateReady;
     [NotCopied] private WaitWhile? previewSkeletonMissing;
-    [NotCopied] private GameManager.MobileNetworkCheck? checkInternet;
+    [NotCopied] private MobileNetworkCheck? checkInternet;
     private readonly Color transparent = new(0, 0, 0, 0);
 
     /// <summary>Whether the card has finished its first initialisation.</summary>
@@ -239,7 +240,7 @@ public partial class SkinController
 
     private void ShowProgressLine()
     {
-        GameManager.GameEvent active = GameManager.Instance?.activeGameEvent ?? GameManager.GameEvent.None;
+        GameEvent active = GameManager.Instance?.activeGameEvent ?? GameEvent.None;
         bool shown = SkinProgress.TryGet(this, Save.state, active, out int saved, out int threshold);
         if (shown && progressText is not null) progressText.Text = SkinProgress.Format(saved, threshold);
         Show(progressBackground, shown);
@@ -249,7 +250,7 @@ public partial class SkinController
     /// <summary>An event skin outside its event shows only the event's note and goes to the end of the strip.</summary>
     public void SetUIForEvents()
     {
-        if (!IsOutOfItsEvent(GameManager.Instance?.activeGameEvent ?? GameManager.GameEvent.None)) return;
+        if (!IsOutOfItsEvent(GameManager.Instance?.activeGameEvent ?? GameEvent.None)) return;
         Show(progressPanel, false);
         Show(facebookButton, false);
         Show(twitterButton, false);
@@ -261,9 +262,9 @@ public partial class SkinController
     }
 
     /// <summary>A Halloween skin outside Halloween, or a Christmas skin outside Christmas.</summary>
-    public bool IsOutOfItsEvent(GameManager.GameEvent active) =>
-        (isHalloweenEventSkin && active != GameManager.GameEvent.Halloween) ||
-        (isChristmasEventSkin && active != GameManager.GameEvent.Christmas);
+    public bool IsOutOfItsEvent(GameEvent active) =>
+        (isHalloweenEventSkin && active != GameEvent.Halloween) ||
+        (isChristmasEventSkin && active != GameEvent.Christmas);
 
     private void PlayPreview(string animation)
     {

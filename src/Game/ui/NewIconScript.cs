@@ -1,6 +1,7 @@
 using CandyBlades.Match;
 using CandyBlades.Platform;
 using CandyBlades.Skins;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Ui;
 
@@ -48,5 +49,5 @@ public class NewIconScript : Behaviour
     }
 
     private static bool NoEventRuns() =>
-        GameManager.Instance is not GameManager gm || gm.activeGameEvent == GameManager.GameEvent.None;
+        GameManager.Instance is not GameManager gm || gm.activeGameEvent == GameEvent.None;
 }

@@ -8,6 +8,7 @@ using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
 using CandyBlades.Tests.Support;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Tests.Game.Arena;
 
@@ -25,7 +26,7 @@ public sealed class ArenaFixture : IDisposable
     public readonly SaveManager Save;
     public readonly PoolManager Pools;
 
-    public ArenaFixture(int pieces = 60, int seed = 5, GameManager.GameEvent gameEvent = GameManager.GameEvent.None)
+    public ArenaFixture(int pieces = 60, int seed = 5, GameEvent gameEvent = GameEvent.None)
     {
         Scene = new Scene("arena", new SceneServices(Store, new ListLog(), Ports.ForTests()), seed);
         Save = Scene.CreateObject("save").AddComponent<SaveManager>();

@@ -10,6 +10,7 @@ using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
 using CandyBlades.Tests.Support;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Tests.Game.Bots;
 
@@ -35,7 +36,7 @@ public sealed class BotArena : IDisposable
     /// <summary>The pilot brain on the player's ninja, when the arena was built with one.</summary>
     public Brain? Pilot { get; private set; }
 
-    public BotArena(GameManager.GameMode mode = GameManager.GameMode.CLASSIC, int seed = 7, bool pilot = false)
+    public BotArena(GameMode mode = GameMode.CLASSIC, int seed = 7, bool pilot = false)
     {
         Scene = new Scene("bots", SceneServices.ForTests(), seed);
         try
@@ -50,7 +51,7 @@ public sealed class BotArena : IDisposable
         }
     }
 
-    private void Build(GameManager.GameMode mode, bool pilot)
+    private void Build(GameMode mode, bool pilot)
     {
         Scene.CreateObject("save").AddComponent<SaveManager>();
         GameObject directorObject = Scene.CreateObject("director");

@@ -2,6 +2,7 @@ using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
 using CandyBlades.Tests.Support;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Tests.Game.Match;
 
@@ -72,7 +73,7 @@ public sealed class MatchStartTests
     public void StartingWhileAMatchRunsDoesNothing()
     {
         int starts = 0;
-        GameManager.GameActions listen = () => starts++;
+        GameActions listen = () => starts++;
         using GameBoot boot = GameBoot.Start();
         GameManager.OnGameStart += listen;
         GameManager gm = boot.Director;

@@ -2,6 +2,7 @@ using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
 using CandyBlades.Skins;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Fighters;
 
@@ -77,7 +78,7 @@ public partial class Ninja
             WearNonDefaultSkin();
             return;
         }
-        if (gm.gameMode == GameManager.GameMode.TEAM)
+        if (gm.gameMode == GameMode.TEAM)
         {
             equippedSkin = defaultSkin;
             ApplySkin();

@@ -4,6 +4,7 @@ using System.Numerics;
 using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Fighters;
 
@@ -73,7 +74,7 @@ public partial class Ninja
         bonusScoreText.Text = "+" + gained.ToString(CultureInfo.InvariantCulture);
         bonusTextRoutine.Stop();
         bonusTextRoutine = StartRoutine(bonusScoreTextAnim());
-        if (gm.gameMode != GameManager.GameMode.TEAM) return;
+        if (gm.gameMode != GameMode.TEAM) return;
         bonusPercentageText.Text = CombatRules.TeamShareText(CombatRules.TeamShare(gained, gm.teamModeTotalScore, enemyScore));
         bonusPercentageRoutine.Stop();
         bonusPercentageRoutine = StartRoutine(BonusPercentageTextAnim());

@@ -3,6 +3,7 @@ using System.Numerics;
 using CandyBlades.Bots;
 using CandyBlades.Match;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Fighters;
 
@@ -94,7 +95,7 @@ public partial class Ninja
                 tempKillCount = 0;
             }
         }
-        if (gm.gameMode == GameManager.GameMode.HOLD_THE_FLAG && hasFlag)
+        if (gm.gameMode == GameMode.HOLD_THE_FLAG && hasFlag)
         {
             flagTimer += dt;
             if (flagTimer >= gm.flagCooldown)

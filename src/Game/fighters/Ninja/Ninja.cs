@@ -2,6 +2,7 @@ using System.Numerics;
 using CandyBlades.Arena;
 using CandyBlades.Match;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Fighters;
 
@@ -101,7 +102,7 @@ public partial class Ninja : Behaviour
     private void ActivateBot()
     {
         GameManager gm = Director;
-        bool team = gm.gameMode == GameManager.GameMode.TEAM;
+        bool team = gm.gameMode == GameMode.TEAM;
         if (Random.Range(0, 100) <= 4)
         {
             SetRandomName();
@@ -160,7 +161,7 @@ public partial class Ninja : Behaviour
         tempKillCount = 0;
         swordGlowSprite.Color = Color.White;
         swordGlowSprite.GameObject.SetActive(false);
-        if (gm.gameMode != GameManager.GameMode.HOLD_THE_FLAG) hasFlag = false;
+        if (gm.gameMode != GameMode.HOLD_THE_FLAG) hasFlag = false;
         if (pController is not null) ResetPlayerInterface(gm);
     }
 
@@ -236,7 +237,7 @@ public partial class Ninja : Behaviour
     {
         changedGameType = true;
         SetRandomName();
-        if (Director.gameMode == GameManager.GameMode.TEAM) teamId = ninjaId % 2 == 1 ? 1 : 2;
+        if (Director.gameMode == GameMode.TEAM) teamId = ninjaId % 2 == 1 ? 1 : 2;
         else SetRandomSkin();
         Recycle(GameObject);
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using CandyBlades.Bots;
 using CandyBlades.Match;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Fighters;
 
@@ -94,13 +95,13 @@ public partial class Ninja
     {
         switch (gm.gameMode)
         {
-            case GameManager.GameMode.CLASSIC:
+            case GameMode.CLASSIC:
                 ClassicHeadStart();
                 break;
-            case GameManager.GameMode.HOLD_THE_FLAG:
+            case GameMode.HOLD_THE_FLAG:
                 if (Random.Range(0, 10) <= 4) gainScore(Random.Range(10f, 200f), false, 0);
                 break;
-            case GameManager.GameMode.TEAM when changedGameType:
+            case GameMode.TEAM when changedGameType:
                 ClassicHeadStart();
                 if (gm.team1Percentage != 0 && gm.team2Percentage != 0)
                 {
@@ -109,7 +110,7 @@ public partial class Ninja
                     if (OwnTeamPercentage(gm) < limit) gainScore(Random.Range(10f, 100f), false, 0);
                 }
                 break;
-            case GameManager.GameMode.TEAM:
+            case GameMode.TEAM:
                 TeamHeadStart(gm);
                 break;
         }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using CandyBlades.Platform;
 using CandyBlades.Services;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Match;
 

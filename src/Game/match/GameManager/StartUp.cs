@@ -6,6 +6,7 @@ using CandyBlades.Fighters;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
 using CandyBlades.Services;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Match;
 
