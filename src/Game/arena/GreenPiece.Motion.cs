@@ -59,7 +59,7 @@ public abstract partial class GreenPiece
                 state = AIState.Attacking;
                 continue;
             }
-            nearestNinja = ClosestNinja(ArenaScene.Director.ninjas, Transform.Position);
+            nearestNinja = ClosestNinja(ArenaScene.Match(Scene).ninjas, Transform.Position);
             state = nearestNinja is not null && nearestNinja.GameObject.ActiveInHierarchy &&
                     Vector2.Distance(nearestNinja.Transform.Position2D, Transform.Position2D) < SenseDistance
                 ? AIState.Attacking
@@ -109,7 +109,7 @@ public abstract partial class GreenPiece
     /// <summary>Turns the heading back inward once the slime is past a bound (it is not pushed back).</summary>
     protected virtual void checkBoundries()
     {
-        ArenaBounds b = ArenaScene.Bounds;
+        ArenaBounds b = ArenaScene.Bounds(Scene);
         Vector3 p = Transform.Position;
         bool changed = true;
         if (p.X > b.MaxX) direction.X = -MathF.Abs(direction.X);
@@ -132,7 +132,7 @@ public abstract partial class GreenPiece
     }
 
     /// <summary>A heading from the arena's origin towards a random point inside the margin.</summary>
-    protected void getRandomDirection() => direction = ArenaScene.Bounds.RandomHeading(Random, HeadingMargin);
+    protected void getRandomDirection() => direction = ArenaScene.Bounds(Scene).RandomHeading(Random, HeadingMargin);
 
     private void AttackAI()
     {

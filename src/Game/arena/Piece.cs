@@ -1,7 +1,5 @@
 using System.Numerics;
 using CandyBlades.Fighters;
-using CandyBlades.Match;
-using CandyBlades.Persistence;
 using CandyBlades.Platform;
 using CandyBlades.Shared;
 
@@ -61,7 +59,7 @@ public sealed class Piece : Behaviour
     /// <summary>A random tint, or during Halloween a random candy sprite.</summary>
     public void SetRandomColor()
     {
-        GameManager gm = Director;
+        IArenaMatch gm = Director;
         if (gm.activeGameEvent == GameEvent.Halloween) Sprite.Sprite = gm.GetRandomCandySprite();
         else Sprite.Color = gm.getRandomColor();
     }
@@ -100,13 +98,9 @@ public sealed class Piece : Behaviour
         collidedNinja = other.Transform.Parent?.GameObject.GetComponent<Ninja>();
         if (collidedNinja is null || collidedNinja.isDead) return;
         timer = 0f;
-        GameManager gm = Director;
+        IArenaMatch gm = Director;
         collidedNinja.gainScore(gm.minSwordSize / 40f, false, 0);
-        if (collidedNinja == gm.player)
-        {
-            gm.playerCollectPieceCount += 1;
-            SaveManager.Instance?.AddCollectPieceProgressCount(1);
-        }
+        gm.tally.CollectedPiece(collidedNinja);
         collidedNinja.updateSword();
         collidedNinja = null;
         PutAway();
@@ -114,7 +108,7 @@ public sealed class Piece : Behaviour
 
     private void PutAway() => ArenaScene.Pool.Despawn(GameObject);
 
-    private static GameManager Director => ArenaScene.Director;
+    private IArenaMatch Director => ArenaScene.Match(Scene);
 
     private InvalidOperationException MissingPart(string part) =>
         new($"The candy piece '{GameObject.Name}' has no {part}.");

@@ -1,7 +1,6 @@
 using System.Numerics;
 using CandyBlades.Arena;
 using CandyBlades.Fighters;
-using CandyBlades.Match;
 using CandyBlades.Platform;
 using CandyBlades.Shared;
 
@@ -65,7 +64,7 @@ public class AIManager : Behaviour
         nearestNinja = null;
         if (isNinja)
         {
-            bool team = GameManager.Instance?.gameMode == GameMode.TEAM;
+            bool team = FighterMatch.Find(Scene)?.gameMode == GameMode.TEAM;
             nearestDistance = NinjaSearchLimit;
             for (int i = 0; i < ninjas.Count; i++)
             {

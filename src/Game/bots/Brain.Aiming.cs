@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using CandyBlades.Fighters;
-using CandyBlades.Match;
 using CandyBlades.Platform;
 using CandyBlades.Shared;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using CandyBlades.Fighters;
-using CandyBlades.Match;
 using CandyBlades.Platform;
 using CandyBlades.Shared;
 
@@ -16,7 +15,7 @@ public partial class Brain
     /// <summary>The player close by is a direct threat; otherwise the nearest ninja (or, for a player targetter, the player).</summary>
     public void SenseNearestNinja()
     {
-        GameManager gm = Director;
+        IFighterMatch gm = Director;
         Ninja self = ownerNinja;
         Vector2 here = Here;
         bool team = gm.gameMode == GameMode.TEAM;

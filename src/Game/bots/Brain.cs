@@ -1,6 +1,5 @@
 using System.Numerics;
 using CandyBlades.Fighters;
-using CandyBlades.Match;
 using CandyBlades.Platform;
 using CandyBlades.Shared;
 
@@ -154,7 +153,7 @@ public partial class Brain : Behaviour, IRunDraw
     /// <summary>In the band inside the bounds the bot heads straight back in and its state machine waits.</summary>
     public void checkBoundries()
     {
-        GameManager gm = Director;
+        IFighterMatch gm = Director;
         if (BorderBand.TryInward(Here, gm.min_x_position, gm.max_x_position, gm.min_y_position, gm.max_y_position, out Vector2 inward))
         {
             newDirection = inward;
@@ -202,8 +201,7 @@ public partial class Brain : Behaviour, IRunDraw
         return r;
     }
 
-    private static GameManager Director => GameManager.Instance
-        ?? throw new InvalidOperationException("A bot's brain needs the match director in its scene.");
+    private IFighterMatch Director => FighterMatch.Of(Scene);
 
     private Vector2 Here => Transform.Position2D;
 }

@@ -1,4 +1,3 @@
-using CandyBlades.Match;
 using CandyBlades.Shared;
 
 namespace CandyBlades.Bots;

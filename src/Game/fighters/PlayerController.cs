@@ -1,5 +1,4 @@
 using System.Numerics;
-using CandyBlades.Match;
 using CandyBlades.Platform;
 using CandyBlades.Shared;
 
@@ -92,7 +91,7 @@ public class PlayerController : Behaviour
             flagBonusScoreParticle.GameObject.SetActive(true);
             flagBonusScoreParticle.Stop();
         }
-        GameManager gm = GameManager.Instance!;
+        IFighterMatch gm = FighterMatch.Of(Scene);
         if (gm.gameMode == GameMode.HOLD_THE_FLAG)
         {
             targetEnemy = gm.ninjaWithFlag?.Transform;
@@ -103,15 +102,14 @@ public class PlayerController : Behaviour
 
     protected override void Update()
     {
-        GameManager gm = GameManager.Instance!;
+        IFighterMatch gm = FighterMatch.Of(Scene);
         if (playerNinja.isDead)
         {
             HideEnemyTargetIcon();
             return;
         }
         float dt = Time.DeltaTime;
-        gm.playerDieTime += dt;
-        if (playerNinja.hasFlag) gm.playerFlagTime += dt;
+        gm.tally.Lived(dt, playerNinja.hasFlag);
         if (WantsAttack()) playerNinja.swingSword();
         if (Input.GetActionDown(InputState.Blink)) playerNinja.blink();
         MovementInput();

@@ -1,6 +1,5 @@
 using System.Numerics;
 using CandyBlades.Arena;
-using CandyBlades.Match;
 using CandyBlades.Platform;
 using CandyBlades.Shared;
 
@@ -44,7 +43,7 @@ public class Sword : Behaviour
     private bool CanHit(Ninja victim)
     {
         if (victim.isDead || victim == ownerNinja || ownerNinja!.isDead) return false;
-        GameManager? gm = GameManager.Instance;
+        IFighterMatch? gm = FighterMatch.Find(Scene);
         return gm is null || gm.gameMode != GameMode.TEAM || victim.teamId != ownerNinja.teamId;
     }
 
@@ -56,7 +55,7 @@ public class Sword : Behaviour
         victim.swordCollider.Enabled = false;
         victim.divideIntoPieces(Headings.Normalized(towardsVictim));
         owner.gainScore(victim.swordSize, true, victim.score);
-        if (victim.hasFlag && GameManager.Instance is GameManager gm) gm.ChangeNinjaWithFlag(owner);
+        if (victim.hasFlag && FighterMatch.Find(Scene) is IFighterMatch gm) gm.ChangeNinjaWithFlag(owner);
         victim.die(owner.Transform.Position);
     }
 

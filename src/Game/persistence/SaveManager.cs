@@ -1,7 +1,6 @@
 using System.Security.Cryptography;
 using CandyBlades.Platform;
 using CandyBlades.Shared;
-using GameEvent = CandyBlades.Shared.GameEvent;
 
 namespace CandyBlades.Persistence;
 

@@ -1,4 +1,3 @@
-using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Shared;
 

@@ -1,4 +1,3 @@
-using CandyBlades.Match;
 using CandyBlades.Platform;
 using CandyBlades.Skins;
 using CandyBlades.Shared;
@@ -48,6 +47,6 @@ public class NewIconScript : Behaviour
         }
     }
 
-    private static bool NoEventRuns() =>
-        GameManager.Instance is not GameManager gm || gm.activeGameEvent == GameEvent.None;
+    private bool NoEventRuns() =>
+        SkinMatch.Find(Scene) is not ISkinMatch gm || gm.activeGameEvent == GameEvent.None;
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Reflection;
 using CandyBlades.Arena;
 using CandyBlades.Bots;
 using CandyBlades.Content.Arena;
@@ -63,7 +62,7 @@ public sealed class BotArena : IDisposable
         Director.min_y_position = -Half;
         Director.max_y_position = Half;
         Director.gameMode = mode;
-        SetDirector(Director);
+        Director.RegisterWithoutHooks();
         GameObject skins = Scene.CreateObject("skins");
         SkinCatalogueContent.Build(skins.Transform);
         Director.skinsParent = skins.Transform;
@@ -131,7 +130,7 @@ public sealed class BotArena : IDisposable
     public void Dispose()
     {
         Scene.Unload();
-        SetDirector(null);
+        Director.UnregisterWithoutHooks();
     }
 
     private static GameObject BuildBotTemplate()
@@ -142,11 +141,6 @@ public sealed class BotArena : IDisposable
         brain.difficulty = AIDifficulty.Normal;
         return template;
     }
-
-    // The director registers itself in its creation hook, which needs the whole interface; here its
-    // object stays off and the arena registers it.
-    private static void SetDirector(GameManager? gm) =>
-        typeof(GameManager).GetProperty(nameof(GameManager.Instance), BindingFlags.Public | BindingFlags.Static)!.SetValue(null, gm);
 
     /// <summary>Registers the skin catalogue once the save record has loaded, as the director's creation would.</summary>
     private sealed class CatalogueRegistrar : Behaviour

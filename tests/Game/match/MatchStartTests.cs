@@ -58,7 +58,7 @@ public sealed class MatchStartTests
         boot.Frames(30);
         gm.player.GameObject.SetActive(false);
         gm.mainSceneInputField.Text = "Other";
-        gm.playerScore = 12;
+        gm.player.score = 12;
         gm.startGame(true);
         Assert.True(gm.player.GameObject.ActiveSelf);
         Assert.Equal(1, gm.playCount);
@@ -79,7 +79,7 @@ public sealed class MatchStartTests
         GameManager gm = boot.Director;
         gm.startGame();
         boot.Frames(10);
-        gm.playerDieTime = 5f;
+        gm.tally.Resume(gm.tally.Now with { dieTime = 5f });
         gm.startGame();
         gm.startGame(false);
         Assert.Equal(1, starts);

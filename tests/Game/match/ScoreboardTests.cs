@@ -124,8 +124,8 @@ public sealed class ScoreboardTests
         using GameBoot boot = GameBoot.Start();
         GameManager gm = boot.Director;
         gm.startGame();
-        gm.playerKillCount = 3;
-        gm.playerDieTime = 12.9f;
+        gm.tally.Resume(gm.tally.Now with { killCount = 3 });
+        gm.tally.Resume(gm.tally.Now with { dieTime = 12.9f });
         gm.printScores();
         Assert.Equal(("3", "12"), (gm.playerboardKillText.Text, gm.playerboardTimeText.Text));
     }

@@ -61,12 +61,14 @@ public sealed class NewIconScriptTests
     [InlineData(GameEvent.Halloween, true)]
     public void AnEventSkinsBadgeIsOffWheneverNoEventRuns(GameEvent active, bool shown)
     {
-        var director = new GameObject("director").AddComponent<GameManager>();
+        Scene scene = TestScenes.Empty();
+        GameObject directorObject = scene.CreateObject("director");
+        directorObject.SetActive(false);
+        var director = directorObject.AddComponent<GameManager>();
         director.activeGameEvent = active;
         director.RegisterWithoutHooks();
         try
         {
-            Scene scene = TestScenes.Empty();
             SkinController skin = new GameObject("skin").AddComponent<SkinController>();
             skin.isChristmasEventSkin = true;
             (GameObject panel, GameObject badge) = Badge(scene, skin);

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using CandyBlades.Bots;
-using CandyBlades.Match;
 using CandyBlades.Platform;
 using CandyBlades.Shared;
 
@@ -52,7 +51,7 @@ public partial class Ninja
     protected override void Update()
     {
         if (isDead) return;
-        GameManager gm = Director;
+        IFighterMatch gm = Director;
         if (pController is not null)
         {
             direction = pController.lastDirection;
@@ -170,7 +169,7 @@ public partial class Ninja
     /// </summary>
     private IEnumerator blinkAnim()
     {
-        GameManager gm = Director;
+        IFighterMatch gm = Director;
         float t = gm.blinkAnimTime;
         int n = (int)MathF.Round(t * 100f);
         int s = headShadowList.Count;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using CandyBlades.Arena;
-using CandyBlades.Match;
 using CandyBlades.Platform;
 using CandyBlades.Shared;
 
@@ -53,8 +52,7 @@ public partial class Ninja : Behaviour
     private Vector3 baseScale;
     private Vector3 tempCursorPosition;
 
-    private static GameManager Director => GameManager.Instance
-        ?? throw new InvalidOperationException("A ninja needs the match director in its scene.");
+    private IFighterMatch Director => FighterMatch.Of(Scene);
 
     protected override void OnCreate()
     {
@@ -76,9 +74,9 @@ public partial class Ninja : Behaviour
         }
         FindSlots();
         SetRandomSkin();
-        GameManager gm = Director;
+        IFighterMatch gm = Director;
         if (pController is not null) ninjaId = 0;
-        else gm.OnChangeGameMode += ChangedGameMode;
+        else gm.ChangedGameMode += ChangedGameMode;
         defaultSkin = FirstDefaultSkin(gm.skinsList);
     }
 
@@ -101,7 +99,7 @@ public partial class Ninja : Behaviour
 
     private void ActivateBot()
     {
-        GameManager gm = Director;
+        IFighterMatch gm = Director;
         bool team = gm.gameMode == GameMode.TEAM;
         if (Random.Range(0, 100) <= 4)
         {
@@ -120,7 +118,7 @@ public partial class Ninja : Behaviour
 
     private void ActivatePlayer()
     {
-        GameManager gm = Director;
+        IFighterMatch gm = Director;
         PlayerController controller = pController!;
         if (!controller.isStartingFromRevive) ChoosePlayerSkin(gm);
         controller.TintWithNinjaColor(ninjaColor);
@@ -133,7 +131,7 @@ public partial class Ninja : Behaviour
     /// <summary>Puts the ninja back to the start of a life; a revived player keeps its sword.</summary>
     private void resetValues()
     {
-        GameManager gm = Director;
+        IFighterMatch gm = Director;
         score = 0;
         isBlinking = false;
         isDead = false;
@@ -165,7 +163,7 @@ public partial class Ninja : Behaviour
         if (pController is not null) ResetPlayerInterface(gm);
     }
 
-    private void ResetPlayerInterface(GameManager gm)
+    private void ResetPlayerInterface(IFighterMatch gm)
     {
         PutMultiKillBannerAway(gm);
         gm.gameOverText.SetActive(false);

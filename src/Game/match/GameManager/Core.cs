@@ -72,17 +72,23 @@ public partial class GameManager : Behaviour
     [NotCopied] private readonly object wfeof = Wait.EndOfFrame;
 
     /// <summary>Registers a director whose object stays switched off, so a test can call single operations.</summary>
-    internal void RegisterWithoutHooks() => Instance = this;
+    internal void RegisterWithoutHooks()
+    {
+        Instance = this;
+        ServeSubsystems();
+    }
 
     internal void UnregisterWithoutHooks()
     {
         if (Instance == this) Instance = null;
+        StopServingSubsystems();
     }
 
     protected override void OnDestroy()
     {
         if (Instance != this) return;
         Instance = null;
+        StopServingSubsystems();
         // The events are static but their listeners live in this scene; they go with it.
         OnGameStart = null;
         OnGameEnd = null;

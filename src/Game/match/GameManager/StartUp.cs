@@ -58,6 +58,7 @@ public partial class GameManager
         }
         RequireSceneContent();
         Instance = this;
+        ServeSubsystems();
         Scene.Screen.VSync = false;
         Scene.Screen.TargetFrameRate = 60;
         ISettingsStore settings = Scene.Settings;
