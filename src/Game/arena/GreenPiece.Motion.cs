@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Numerics;
-using CandyBlades.Bots;
 using CandyBlades.Fighters;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Arena;
 
@@ -69,12 +69,10 @@ public abstract partial class GreenPiece
 
     /// <summary>
     /// The first ninja of the list is the starting answer whatever its state, and every later one in
-    /// play replaces it when strictly closer; names, teams and deaths do not filter. The scene's query
-    /// service answers when there is one; a bare arena scans the list by the same rule.
+    /// play replaces it when strictly closer; names, teams and deaths do not filter.
     /// </summary>
     private static Ninja? ClosestNinja(List<Ninja> ninjas, Vector3 position)
     {
-        if (AIManager.Instance is { } queries) return queries.requestClosestNinja(position, null, false, 0);
         if (ninjas.Count == 0) return null;
         Ninja best = ninjas[0];
         float bestDistance = Vector3.Distance(position, best.Transform.Position);

@@ -10,7 +10,7 @@ namespace CandyBlades.Bots;
 /// keeps the bot off the border, and five times a second acts on the state the sensing set — wander,
 /// hit a tree, fight or flee a ninja, fight a slime. It can also pilot the player's ninja.
 /// </summary>
-public partial class Brain : Behaviour, IRunDraw
+public partial class Brain : Behaviour, INinjaPilot, IRunDraw
 {
     /// <summary>Seconds between two state steps.</summary>
     public const float StateStepTime = 0.2f;
@@ -50,6 +50,9 @@ public partial class Brain : Behaviour, IRunDraw
 
     /// <summary>Velocity for the body, applied at the next frame; the ninja reads it too.</summary>
     public Vector2 velocity;
+
+    Vector2 INinjaPilot.lastDirection => lastDirection;
+    Vector2 INinjaPilot.velocity => velocity;
     public RigidBody rb2D = null!;
     public Vector3 cross;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using CandyBlades.Arena;
 using CandyBlades.Platform;
 using CandyBlades.Shared;
 
@@ -59,26 +58,6 @@ public class Sword : Behaviour
         victim.die(owner.Transform.Position);
     }
 
-    /// <summary>Slimes and trees, found by the struck collider's tag.</summary>
-    private void HitCreature(Collider other)
-    {
-        Ninja owner = ownerNinja!;
-        switch (other.GameObject.Tag)
-        {
-            case PoolNames.LittleGreenPiece:
-                other.GetComponent<LittleGreenPiece>()?.die(owner, true);
-                break;
-            case PoolNames.BigGreenPiece:
-                other.GetComponent<BigGreenPiece>()?.TakeDamage(owner);
-                break;
-            case WalkingTree.TreeTag:
-                other.GetComponent<WalkingTree>()?.TakeDamage(AwayFromBlade(other), owner);
-                break;
-            case PoolNames.ChristmasTree:
-                other.Transform.Parent?.GameObject.GetComponent<ChristmasTree>()?.TakeDamage(AwayFromBlade(other), owner);
-                break;
-        }
-    }
-
-    private Vector3 AwayFromBlade(Collider struck) => Headings.Normalized(struck.Transform.Position - Transform.Position);
+    /// <summary>Slimes and trees: the arena finds them by the struck collider's tag.</summary>
+    private void HitCreature(Collider other) => Scene.Singletons.Get<IArena>()?.StrikeCreature(other, ownerNinja!, Transform.Position);
 }

@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Numerics;
-using CandyBlades.Arena;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Fighters;
 
@@ -93,9 +93,8 @@ public partial class Ninja
         // Sized once for the largest burst; only the first numberOfPieces entries belong to this one.
         if (pieceList.Length < numberOfPieces) pieceList = new GameObject?[Math.Max(numberOfPieces, CombatRules.MaxPieces)];
         baseDegree = CombatRules.BurstBaseDegree(numberOfPieces);
-        CandyBurst.Fling(Random, Transform.Position, new Vector2(divideDirection.X, divideDirection.Y), numberOfPieces,
-            baseDegree, CombatRules.BurstForce, CombatRules.BurstMinBoost, CombatRules.BurstMaxBoost,
-            randomColour: false, ninjaColor, pieceList);
+        Arena.FlingCandy(Random, Transform.Position, new Vector2(divideDirection.X, divideDirection.Y), numberOfPieces,
+            baseDegree, CombatRules.BurstForce, CombatRules.BurstMinBoost, CombatRules.BurstMaxBoost, ninjaColor, pieceList);
     }
 
     /// <summary>

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using CandyBlades.Bots;
 using CandyBlades.Platform;
 using CandyBlades.Shared;
 
@@ -44,9 +43,9 @@ public partial class Ninja
     private readonly WaitSeconds paceWait = new(0f);
 
     /// <summary>A bot's brain, beside this component; found on first use.</summary>
-    [NotCopied] private Brain? botBrain;
+    [NotCopied] private INinjaPilot? botBrain;
 
-    private Brain? BotBrain => botBrain ??= GetComponent<Brain>();
+    private INinjaPilot? BotBrain => botBrain ??= GetComponent<INinjaPilot>();
 
     protected override void Update()
     {
@@ -108,7 +107,7 @@ public partial class Ninja
     /// <summary>A bot copies its brain's last direction and velocity.</summary>
     private void SteerFromBrain()
     {
-        Brain? b = BotBrain;
+        INinjaPilot? b = BotBrain;
         if (b is null) return;
         direction = b.lastDirection;
         velocity = b.velocity;

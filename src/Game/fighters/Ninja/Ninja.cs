@@ -1,5 +1,4 @@
 using System.Numerics;
-using CandyBlades.Arena;
 using CandyBlades.Platform;
 using CandyBlades.Shared;
 
@@ -244,14 +243,18 @@ public partial class Ninja : Behaviour
     /// Puts a ninja back through the pool, which switches it off and straight back on, so its
     /// activation hook resets it.
     /// </summary>
-    private static void Recycle(GameObject ninja)
+    private void Recycle(GameObject ninja)
     {
-        if (PoolManager.Instance is { } pool)
+        if (Scene.Singletons.Get<IArena>() is IArena arena)
         {
-            pool.Despawn(ninja);
+            arena.Recycle(ninja);
             return;
         }
         ninja.SetActive(false);
         ninja.SetActive(true);
     }
+
+    /// <summary>The arena this ninja fights in; a ninja needs one to burst into candy.</summary>
+    private IArena Arena => Scene.Singletons.Get<IArena>()
+        ?? throw new InvalidOperationException("A ninja's burst needs the arena's pool manager in its scene.");
 }
