@@ -93,7 +93,7 @@ public partial class Ninja
         // Sized once for the largest burst; only the first numberOfPieces entries belong to this one.
         if (pieceList.Length < numberOfPieces) pieceList = new GameObject?[Math.Max(numberOfPieces, CombatRules.MaxPieces)];
         baseDegree = CombatRules.BurstBaseDegree(numberOfPieces);
-        Arena.FlingCandy(Random, Transform.Position, new Vector2(divideDirection.X, divideDirection.Y), numberOfPieces,
+        CandyPool.FlingCandy(Random, Transform.Position, new Vector2(divideDirection.X, divideDirection.Y), numberOfPieces,
             baseDegree, CombatRules.BurstForce, CombatRules.BurstMinBoost, CombatRules.BurstMaxBoost, ninjaColor, pieceList);
     }
 

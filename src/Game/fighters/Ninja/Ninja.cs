@@ -255,6 +255,6 @@ public partial class Ninja : Behaviour
     }
 
     /// <summary>The arena this ninja fights in; a ninja needs one to burst into candy.</summary>
-    private IArena Arena => Scene.Singletons.Get<IArena>()
+    private IArena CandyPool => Scene.Singletons.Get<IArena>()
         ?? throw new InvalidOperationException("A ninja's burst needs the arena's pool manager in its scene.");
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using CandyBlades.Bots;
 using CandyBlades.Platform;
 using CandyBlades.Shared;
 
