@@ -1,4 +1,5 @@
 using System.Numerics;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Arena;
 

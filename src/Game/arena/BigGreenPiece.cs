@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using CandyBlades.Fighters;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Arena;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Arena;
 

@@ -1,9 +1,8 @@
 using System.Collections;
 using System.Numerics;
 using CandyBlades.Fighters;
-using CandyBlades.Match;
-using CandyBlades.Persistence;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Arena;
 
@@ -84,7 +83,7 @@ public class ChristmasTree : WalkingTree
         movementSpeedTimer = 0f;
         damageCount = 0;
         dieEffectSpriteRenderer.Transform.LocalPosition = Vector3.Zero;
-        newPosition = ArenaScene.FindSpawnPoint(Random, ref dist, ref tryCount, ref canSpawn);
+        newPosition = ArenaScene.FindSpawnPoint(Scene, ref dist, ref tryCount, ref canSpawn);
         Transform.Position = new Vector3(newPosition, 0f);
     }
 
@@ -100,14 +99,8 @@ public class ChristmasTree : WalkingTree
     {
         if (isDead) return;
         ShedPieces(divideDirection);
-        GameManager gm = ArenaScene.Director;
-        if (offensiveNinja == gm.player)
-        {
-            gm.playerHitDummyCount += 1;
-            SaveManager.Instance?.AddHitDummyProgressCount(1);
-            gm.playerHitChristmasDummyCount += 1;
-            SaveManager.Instance?.AddHitChristmasDummyProgressCount(1);
-        }
+        IArenaMatch gm = ArenaScene.Match(Scene);
+        gm.tally.HitTree(offensiveNinja, christmasTree: true);
         damageCount += 1;
         healthSprite.LocalScale = new Vector3(initialHealthScale.X - damageCount / (float)health, initialHealthScale.Y, initialHealthScale.Z);
         if (damageCount == health)
@@ -135,14 +128,9 @@ public class ChristmasTree : WalkingTree
     public void Die(Ninja offensiveNinja)
     {
         if (isDead) return;
-        offensiveNinja.gainScore(ArenaScene.Director.minSwordSize, false, 0);
-        GameManager gm = ArenaScene.Director;
-        if (offensiveNinja == gm.player)
-        {
-            gm.playerChristmasDummyKillCount += 1;
-            SaveManager.Instance?.AddChristmasDummyKillProgressCount(1);
-            gm.ShowGift();
-        }
+        offensiveNinja.gainScore(ArenaScene.Match(Scene).minSwordSize, false, 0);
+        IArenaMatch gm = ArenaScene.Match(Scene);
+        if (gm.tally.KilledChristmasTree(offensiveNinja)) gm.ShowGift();
         movementSpeed = 0f;
         isDead = true;
         rgbd.Velocity = Vector2.Zero;

@@ -1,9 +1,8 @@
 using System.Collections;
 using System.Numerics;
 using CandyBlades.Fighters;
-using CandyBlades.Match;
-using CandyBlades.Persistence;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Arena;
 
@@ -45,13 +44,9 @@ public abstract partial class GreenPiece
         isWaiting = false;
         if (killedByNinja)
         {
-            GameManager gm = ArenaScene.Director;
+            IArenaMatch gm = ArenaScene.Match(Scene);
             offensiveNinja.gainScore(gm.minSwordSize, false, 0);
-            if (offensiveNinja == gm.player)
-            {
-                gm.playerSlimeKillCount += 1;
-                SaveManager.Instance?.AddSlimeKillProgressCount(1);
-            }
+            gm.tally.KilledSlime(offensiveNinja);
             pieceDirection = Transform.Position - offensiveNinja.Transform.Position;
             divideIntoPieces(Headings.Normalized(pieceDirection));
         }

@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Numerics;
-using CandyBlades.Bots;
 using CandyBlades.Fighters;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Arena;
 
@@ -59,7 +59,7 @@ public abstract partial class GreenPiece
                 state = AIState.Attacking;
                 continue;
             }
-            nearestNinja = ClosestNinja(ArenaScene.Director.ninjas, Transform.Position);
+            nearestNinja = ClosestNinja(ArenaScene.Match(Scene).ninjas, Transform.Position);
             state = nearestNinja is not null && nearestNinja.GameObject.ActiveInHierarchy &&
                     Vector2.Distance(nearestNinja.Transform.Position2D, Transform.Position2D) < SenseDistance
                 ? AIState.Attacking
@@ -69,12 +69,10 @@ public abstract partial class GreenPiece
 
     /// <summary>
     /// The first ninja of the list is the starting answer whatever its state, and every later one in
-    /// play replaces it when strictly closer; names, teams and deaths do not filter. The scene's query
-    /// service answers when there is one; a bare arena scans the list by the same rule.
+    /// play replaces it when strictly closer; names, teams and deaths do not filter.
     /// </summary>
     private static Ninja? ClosestNinja(List<Ninja> ninjas, Vector3 position)
     {
-        if (AIManager.Instance is { } queries) return queries.requestClosestNinja(position, null, false, 0);
         if (ninjas.Count == 0) return null;
         Ninja best = ninjas[0];
         float bestDistance = Vector3.Distance(position, best.Transform.Position);
@@ -109,7 +107,7 @@ public abstract partial class GreenPiece
     /// <summary>Turns the heading back inward once the slime is past a bound (it is not pushed back).</summary>
     protected virtual void checkBoundries()
     {
-        ArenaBounds b = ArenaScene.Bounds;
+        ArenaBounds b = ArenaScene.Bounds(Scene);
         Vector3 p = Transform.Position;
         bool changed = true;
         if (p.X > b.MaxX) direction.X = -MathF.Abs(direction.X);
@@ -132,7 +130,7 @@ public abstract partial class GreenPiece
     }
 
     /// <summary>A heading from the arena's origin towards a random point inside the margin.</summary>
-    protected void getRandomDirection() => direction = ArenaScene.Bounds.RandomHeading(Random, HeadingMargin);
+    protected void getRandomDirection() => direction = ArenaScene.Bounds(Scene).RandomHeading(Random, HeadingMargin);
 
     private void AttackAI()
     {

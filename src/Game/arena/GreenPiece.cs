@@ -45,7 +45,7 @@ public abstract partial class GreenPiece : Behaviour
 
     protected override void OnEnable()
     {
-        newPosition = ArenaScene.FindSpawnPoint(Random, ref dist, ref tryCount, ref canSpawn);
+        newPosition = ArenaScene.FindSpawnPoint(Scene, ref dist, ref tryCount, ref canSpawn);
         Transform.Position = new Vector3(newPosition, 0f);
         resetValues();
         StartRoutine(idleAnim());

@@ -1,8 +1,7 @@
 using System.Numerics;
 using CandyBlades.Fighters;
-using CandyBlades.Match;
-using CandyBlades.Persistence;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Arena;
 
@@ -45,7 +44,7 @@ public sealed class Piece : Behaviour
     protected override void OnEnable()
     {
         SetRandomColor();
-        if (Director.activeGameEvent == GameManager.GameEvent.Halloween)
+        if (Director.activeGameEvent == GameEvent.Halloween)
         {
             float s = Random.Range(1f, Director.maxCandyScale);
             Transform.LocalScale = new Vector3(s, s, s);
@@ -60,15 +59,15 @@ public sealed class Piece : Behaviour
     /// <summary>A random tint, or during Halloween a random candy sprite.</summary>
     public void SetRandomColor()
     {
-        GameManager gm = Director;
-        if (gm.activeGameEvent == GameManager.GameEvent.Halloween) Sprite.Sprite = gm.GetRandomCandySprite();
+        IArenaMatch gm = Director;
+        if (gm.activeGameEvent == GameEvent.Halloween) Sprite.Sprite = gm.GetRandomCandySprite();
         else Sprite.Color = gm.getRandomColor();
     }
 
     /// <summary>Tints the piece; during Halloween the colour is ignored for a random candy sprite.</summary>
     public void SetColor(Color newColor)
     {
-        if (Director.activeGameEvent == GameManager.GameEvent.Halloween) SetRandomColor();
+        if (Director.activeGameEvent == GameEvent.Halloween) SetRandomColor();
         else Sprite.Color = newColor;
     }
 
@@ -99,13 +98,9 @@ public sealed class Piece : Behaviour
         collidedNinja = other.Transform.Parent?.GameObject.GetComponent<Ninja>();
         if (collidedNinja is null || collidedNinja.isDead) return;
         timer = 0f;
-        GameManager gm = Director;
+        IArenaMatch gm = Director;
         collidedNinja.gainScore(gm.minSwordSize / 40f, false, 0);
-        if (collidedNinja == gm.player)
-        {
-            gm.playerCollectPieceCount += 1;
-            SaveManager.Instance?.AddCollectPieceProgressCount(1);
-        }
+        gm.tally.CollectedPiece(collidedNinja);
         collidedNinja.updateSword();
         collidedNinja = null;
         PutAway();
@@ -113,7 +108,7 @@ public sealed class Piece : Behaviour
 
     private void PutAway() => ArenaScene.Pool.Despawn(GameObject);
 
-    private static GameManager Director => ArenaScene.Director;
+    private IArenaMatch Director => ArenaScene.Match(Scene);
 
     private InvalidOperationException MissingPart(string part) =>
         new($"The candy piece '{GameObject.Name}' has no {part}.");

@@ -1,4 +1,5 @@
 using System.Numerics;
+using CandyBlades.Fighters;
 using CandyBlades.Platform;
 
 namespace CandyBlades.Arena;
@@ -27,6 +28,7 @@ public sealed class PoolManager : Behaviour
             return;
         }
         Instance = this;
+        Scene.Singletons.Register<IArena>(new CreatureArena(this));
         for (int i = 0; i < pools.Count; i++) pools[i].InitializePool(Scene);
     }
 

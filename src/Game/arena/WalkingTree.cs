@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Numerics;
 using CandyBlades.Fighters;
-using CandyBlades.Persistence;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Arena;
 
@@ -126,7 +126,7 @@ public class WalkingTree : Behaviour
     /// <summary>Inside the border band the tree draws a new heading in every frame until it leaves it.</summary>
     private void checkBoundries()
     {
-        ArenaBounds b = ArenaScene.Bounds;
+        ArenaBounds b = ArenaScene.Bounds(Scene);
         Vector3 p = Transform.Position;
         if (p.X > b.MaxX - BorderBand || p.X < b.MinX + BorderBand || p.Y > b.MaxY - BorderBand || p.Y < b.MinY + BorderBand)
         {
@@ -140,18 +140,14 @@ public class WalkingTree : Behaviour
         getRandomDirection();
     }
 
-    protected void getRandomDirection() => newDirection = ArenaScene.Bounds.RandomHeading(Random, HeadingMargin);
+    protected void getRandomDirection() => newDirection = ArenaScene.Bounds(Scene).RandomHeading(Random, HeadingMargin);
 
     /// <summary>A sword hit; <paramref name="divideDirection"/> is the unit vector from the sword to the tree.</summary>
     public virtual void TakeDamage(Vector3 divideDirection, Ninja offensiveNinja)
     {
         damageColorRoutine.Stop();
         ShedPieces(divideDirection);
-        if (offensiveNinja == ArenaScene.Director.player)
-        {
-            ArenaScene.Director.playerHitDummyCount += 1;
-            SaveManager.Instance?.AddHitDummyProgressCount(1);
-        }
+        ArenaScene.Match(Scene).tally.HitTree(offensiveNinja, christmasTree: false);
         RunAway(divideDirection);
         damageColorRoutine = StartRoutine(setDamageColor());
     }

@@ -1,8 +1,8 @@
 using System.Numerics;
 using CandyBlades.Arena;
 using CandyBlades.Fighters;
-using CandyBlades.Match;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Bots;
 
@@ -64,7 +64,7 @@ public class AIManager : Behaviour
         nearestNinja = null;
         if (isNinja)
         {
-            bool team = GameManager.Instance?.gameMode == GameManager.GameMode.TEAM;
+            bool team = FighterMatch.Find(Scene)?.gameMode == GameMode.TEAM;
             nearestDistance = NinjaSearchLimit;
             for (int i = 0; i < ninjas.Count; i++)
             {

@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Numerics;
 using CandyBlades.Fighters;
-using CandyBlades.Match;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Bots;
 
@@ -62,7 +62,7 @@ public partial class Brain
         Ninja? otherNinja = other.Transform.Parent?.GameObject.GetComponent<Ninja>();
         if (otherNinja is null) return;
         Ninja self = ownerNinja;
-        if (Director.gameMode == GameManager.GameMode.TEAM && otherNinja.teamId == self.teamId)
+        if (Director.gameMode == GameMode.TEAM && otherNinja.teamId == self.teamId)
         {
             newDirection = Heading.Normalise(Here + Transform.Right);
             return;

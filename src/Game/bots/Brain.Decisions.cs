@@ -1,6 +1,6 @@
 using System.Numerics;
 using CandyBlades.Fighters;
-using CandyBlades.Match;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Bots;
 
@@ -53,11 +53,11 @@ public partial class Brain
     /// <summary>Meets the nearest ninja by the duel rules; <paramref name="targetdirection"/> is the offset to it.</summary>
     public void TargetAI(Vector2 targetdirection)
     {
-        GameManager gm = Director;
+        IFighterMatch gm = Director;
         Ninja self = ownerNinja;
         Ninja? target = self.nearestNinja;
         Ninja? carrier = gm.ninjaWithFlag;
-        bool flagMode = gm.gameMode == GameManager.GameMode.HOLD_THE_FLAG;
+        bool flagMode = gm.gameMode == GameMode.HOLD_THE_FLAG;
         if (flagMode)
         {
             targetPositionHoldTheFlag = carrier is not null

@@ -31,8 +31,7 @@ public partial class Brain
 
     private void SteerPlayer()
     {
-        Input.OverrideAxis(InputState.Horizontal, direction.X);
-        Input.OverrideAxis(InputState.Vertical, direction.Y);
+        Input.OverrideMove(direction);
         steering = true;
     }
 
@@ -40,8 +39,7 @@ public partial class Brain
     {
         if (!steering) return;
         steering = false;
-        Input.OverrideAxis(InputState.Horizontal, null);
-        Input.OverrideAxis(InputState.Vertical, null);
+        Input.OverrideMove(null);
     }
 
     /// <summary>Forever: wait 0.1 s, then sense the nearest ninja, slime and tree, as a bot's ninja does for its brain.</summary>

@@ -1,7 +1,7 @@
 using System.Numerics;
 using CandyBlades.Fighters;
-using CandyBlades.Match;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Bots;
 
@@ -15,10 +15,10 @@ public partial class Brain
     /// <summary>The player close by is a direct threat; otherwise the nearest ninja (or, for a player targetter, the player).</summary>
     public void SenseNearestNinja()
     {
-        GameManager gm = Director;
+        IFighterMatch gm = Director;
         Ninja self = ownerNinja;
         Vector2 here = Here;
-        bool team = gm.gameMode == GameManager.GameMode.TEAM;
+        bool team = gm.gameMode == GameMode.TEAM;
         // A pilot is the player: it never treats itself as the threat.
         PlayerController? pc = pilotsPlayer ? null : PlayerController.Instance;
         Ninja? player = pc is not null && pc.GameObject.ActiveInHierarchy ? pc.playerNinja : null;
@@ -36,7 +36,7 @@ public partial class Brain
             Ninja? near = self.nearestNinja;
             state = SensingRules.AfterNearestNinja(state, IsActive(near), DistanceTo(near));
         }
-        if (gm.gameMode != GameManager.GameMode.HOLD_THE_FLAG) return;
+        if (gm.gameMode != GameMode.HOLD_THE_FLAG) return;
         Ninja? carrier = gm.ninjaWithFlag;
         Ninja? nearest = self.nearestNinja;
         state = SensingRules.InHoldTheFlag(state, difficulty, carrier is not null, DistanceTo(carrier),

@@ -1,7 +1,7 @@
 using System.Numerics;
 using CandyBlades.Fighters;
-using CandyBlades.Match;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Bots;
 
@@ -10,7 +10,7 @@ namespace CandyBlades.Bots;
 /// keeps the bot off the border, and five times a second acts on the state the sensing set — wander,
 /// hit a tree, fight or flee a ninja, fight a slime. It can also pilot the player's ninja.
 /// </summary>
-public partial class Brain : Behaviour, IRunDraw
+public partial class Brain : Behaviour, INinjaPilot, IRunDraw
 {
     /// <summary>Seconds between two state steps.</summary>
     public const float StateStepTime = 0.2f;
@@ -50,6 +50,9 @@ public partial class Brain : Behaviour, IRunDraw
 
     /// <summary>Velocity for the body, applied at the next frame; the ninja reads it too.</summary>
     public Vector2 velocity;
+
+    Vector2 INinjaPilot.lastDirection => lastDirection;
+    Vector2 INinjaPilot.velocity => velocity;
     public RigidBody rb2D = null!;
     public Vector3 cross;
 
@@ -100,7 +103,7 @@ public partial class Brain : Behaviour, IRunDraw
     protected override void OnStart()
     {
         MovementAI();
-        if (Director.gameMode == GameManager.GameMode.HOLD_THE_FLAG)
+        if (Director.gameMode == GameMode.HOLD_THE_FLAG)
         {
             difficulty = DifficultyDraw.Draw(Random, out randomNumber);
         }
@@ -153,7 +156,7 @@ public partial class Brain : Behaviour, IRunDraw
     /// <summary>In the band inside the bounds the bot heads straight back in and its state machine waits.</summary>
     public void checkBoundries()
     {
-        GameManager gm = Director;
+        IFighterMatch gm = Director;
         if (BorderBand.TryInward(Here, gm.min_x_position, gm.max_x_position, gm.min_y_position, gm.max_y_position, out Vector2 inward))
         {
             newDirection = inward;
@@ -201,8 +204,7 @@ public partial class Brain : Behaviour, IRunDraw
         return r;
     }
 
-    private static GameManager Director => GameManager.Instance
-        ?? throw new InvalidOperationException("A bot's brain needs the match director in its scene.");
+    private IFighterMatch Director => FighterMatch.Of(Scene);
 
     private Vector2 Here => Transform.Position2D;
 }

@@ -1,4 +1,4 @@
-using CandyBlades.Match;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Bots;
 
@@ -14,7 +14,7 @@ public static class DuelRules
 
     public static Reaction Decide(in DuelSituation s, IRunDraw draw)
     {
-        if (s.Mode == GameManager.GameMode.HOLD_THE_FLAG) return HoldTheFlag(s, draw);
+        if (s.Mode == GameMode.HOLD_THE_FLAG) return HoldTheFlag(s, draw);
         if (!s.HasTarget || s.TargetDistance >= EngageRange || !s.CanSwing) return Reaction.None;
         if (s.OwnBigger) return WithBiggerSword(s, draw);
         if (draw.DrawRun() > 4 || s.TargetSwinging) return Reaction.Flee(0.3f, 0.9f);
@@ -62,7 +62,7 @@ public static class DuelRules
 /// <summary>What a bot knows when it decides how to meet the nearest ninja (and, in hold the flag, the carrier).</summary>
 public readonly record struct DuelSituation
 {
-    public GameManager.GameMode Mode { get; init; }
+    public GameMode Mode { get; init; }
     public AIDifficulty Difficulty { get; init; }
 
     /// <summary>The bot may start a swing now.</summary>

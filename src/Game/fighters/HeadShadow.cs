@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using CandyBlades.Match;
 using CandyBlades.Platform;
 
 namespace CandyBlades.Fighters;
@@ -53,7 +52,7 @@ public class HeadShadow : Behaviour
     {
         Transform.Position = position;
         Transform.RotationQuaternion = rotation;
-        Transform.SetParent(GameManager.Instance!.idleBlinkHeadsParent, worldPositionStays: true);
+        Transform.SetParent(FighterMatch.Of(Scene).idleBlinkHeadsParent, worldPositionStays: true);
         tempColor = spriteRenderer.Color.WithAlpha(alphaValue);
         whiteColor = Color.White.WithAlpha(alphaValue);
         spriteRenderer.Color = tempColor;
@@ -67,7 +66,7 @@ public class HeadShadow : Behaviour
     /// </summary>
     private IEnumerator fadeOut()
     {
-        float f = GameManager.Instance!.headShadowFadeOutTime;
+        float f = FighterMatch.Of(Scene).headShadowFadeOutTime;
         int steps = (int)MathF.Round(f * 100f);
         initialAlpha = tempColor.A;
         float step = steps > 0 ? initialAlpha / steps : initialAlpha;

@@ -1,6 +1,6 @@
 using System.Numerics;
-using CandyBlades.Match;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Fighters;
 
@@ -91,8 +91,8 @@ public class PlayerController : Behaviour
             flagBonusScoreParticle.GameObject.SetActive(true);
             flagBonusScoreParticle.Stop();
         }
-        GameManager gm = GameManager.Instance!;
-        if (gm.gameMode == GameManager.GameMode.HOLD_THE_FLAG)
+        IFighterMatch gm = FighterMatch.Of(Scene);
+        if (gm.gameMode == GameMode.HOLD_THE_FLAG)
         {
             targetEnemy = gm.ninjaWithFlag?.Transform;
             isTargettingAnEnemy = true;
@@ -102,15 +102,14 @@ public class PlayerController : Behaviour
 
     protected override void Update()
     {
-        GameManager gm = GameManager.Instance!;
+        IFighterMatch gm = FighterMatch.Of(Scene);
         if (playerNinja.isDead)
         {
             HideEnemyTargetIcon();
             return;
         }
         float dt = Time.DeltaTime;
-        gm.playerDieTime += dt;
-        if (playerNinja.hasFlag) gm.playerFlagTime += dt;
+        gm.tally.Lived(dt, playerNinja.hasFlag);
         if (WantsAttack()) playerNinja.swingSword();
         if (Input.GetActionDown(InputState.Blink)) playerNinja.blink();
         MovementInput();
@@ -118,7 +117,7 @@ public class PlayerController : Behaviour
         playerNinja.body.Rotation = angle;
         rb2D.Velocity = velocity;
         if (blinkCooldownImage is not null) blinkCooldownImage.FillAmount = playerNinja.blinkCooldown / playerNinja.initialBlinkTimer;
-        if (gm.gameMode == GameManager.GameMode.HOLD_THE_FLAG && isTargettingAnEnemy) UpdateEnemyTargetIcon();
+        if (gm.gameMode == GameMode.HOLD_THE_FLAG && isTargettingAnEnemy) UpdateEnemyTargetIcon();
     }
 
     /// <summary>The attack key or button, or the pointer held anywhere the interface did not take it.</summary>

@@ -1,7 +1,6 @@
 using System.Numerics;
-using CandyBlades.Arena;
-using CandyBlades.Match;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Fighters;
 
@@ -43,8 +42,8 @@ public class Sword : Behaviour
     private bool CanHit(Ninja victim)
     {
         if (victim.isDead || victim == ownerNinja || ownerNinja!.isDead) return false;
-        GameManager? gm = GameManager.Instance;
-        return gm is null || gm.gameMode != GameManager.GameMode.TEAM || victim.teamId != ownerNinja.teamId;
+        IFighterMatch? gm = FighterMatch.Find(Scene);
+        return gm is null || gm.gameMode != GameMode.TEAM || victim.teamId != ownerNinja.teamId;
     }
 
     /// <summary>Kills the victim: its burst, the owner's score, the flag, its death.</summary>
@@ -55,30 +54,10 @@ public class Sword : Behaviour
         victim.swordCollider.Enabled = false;
         victim.divideIntoPieces(Headings.Normalized(towardsVictim));
         owner.gainScore(victim.swordSize, true, victim.score);
-        if (victim.hasFlag && GameManager.Instance is GameManager gm) gm.ChangeNinjaWithFlag(owner);
+        if (victim.hasFlag && FighterMatch.Find(Scene) is IFighterMatch gm) gm.ChangeNinjaWithFlag(owner);
         victim.die(owner.Transform.Position);
     }
 
-    /// <summary>Slimes and trees, found by the struck collider's tag.</summary>
-    private void HitCreature(Collider other)
-    {
-        Ninja owner = ownerNinja!;
-        switch (other.GameObject.Tag)
-        {
-            case PoolNames.LittleGreenPiece:
-                other.GetComponent<LittleGreenPiece>()?.die(owner, true);
-                break;
-            case PoolNames.BigGreenPiece:
-                other.GetComponent<BigGreenPiece>()?.TakeDamage(owner);
-                break;
-            case WalkingTree.TreeTag:
-                other.GetComponent<WalkingTree>()?.TakeDamage(AwayFromBlade(other), owner);
-                break;
-            case PoolNames.ChristmasTree:
-                other.Transform.Parent?.GameObject.GetComponent<ChristmasTree>()?.TakeDamage(AwayFromBlade(other), owner);
-                break;
-        }
-    }
-
-    private Vector3 AwayFromBlade(Collider struck) => Headings.Normalized(struck.Transform.Position - Transform.Position);
+    /// <summary>Slimes and trees: the arena finds them by the struck collider's tag.</summary>
+    private void HitCreature(Collider other) => Scene.Singletons.Get<IArena>()?.StrikeCreature(other, ownerNinja!, Transform.Position);
 }

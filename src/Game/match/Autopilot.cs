@@ -88,8 +88,7 @@ public class Autopilot : Behaviour
             heading = Random.OnUnitCircle;
         }
         // Overrides, like the on-screen stick, so the keyboard's idle zeros do not erase them.
-        Input.OverrideAxis(InputState.Horizontal, heading.X);
-        Input.OverrideAxis(InputState.Vertical, heading.Y);
+        Input.OverrideMove(heading);
         steering = true;
     }
 
@@ -97,8 +96,7 @@ public class Autopilot : Behaviour
     {
         if (!steering) return;
         steering = false;
-        Input.OverrideAxis(InputState.Horizontal, null);
-        Input.OverrideAxis(InputState.Vertical, null);
+        Input.OverrideMove(null);
     }
 
     protected override void OnDisable() => ReleaseAxes();

@@ -1,6 +1,6 @@
 using System.Security.Cryptography;
 using CandyBlades.Platform;
-using GameEvent = CandyBlades.Match.GameManager.GameEvent;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Persistence;
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
 
@@ -72,8 +71,7 @@ public sealed class ColorSelector : Behaviour
         if (handColor is not null) handColor.Color = color;
     }
 
-    private static List<Color> Palette => (GameManager.Instance
-        ?? throw new InvalidOperationException("The colour picker needs the match director's palette.")).colorList;
+    private List<Color> Palette => SkinMatch.Of(Scene, "The colour picker").colorList;
 
     private static SaveManager Save => SaveManager.Instance
         ?? throw new InvalidOperationException("The colour picker stores its choice through the save manager; none is in the scene.");

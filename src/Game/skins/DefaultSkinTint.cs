@@ -1,4 +1,3 @@
-using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
 
@@ -46,9 +45,9 @@ public static class DefaultSkinTint
         palette.Count == 0 ? Color.White : palette[(uint)index < (uint)palette.Count ? index : 0];
 
     /// <summary>The colour the player chose for the default skin.</summary>
-    public static Color Chosen()
+    public static Color Chosen(Scene scene)
     {
-        GameManager? gm = GameManager.Instance;
+        ISkinMatch? gm = SkinMatch.Find(scene);
         SaveManager? save = SaveManager.Instance;
         if (gm is null || save is null) return Color.White;
         return At(gm.colorList, save.state.defaultSkinColorId);

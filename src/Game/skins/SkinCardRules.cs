@@ -1,5 +1,5 @@
-using CandyBlades.Match;
 using CandyBlades.Persistence;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Skins;
 
@@ -27,10 +27,10 @@ public readonly record struct UnlockButtons(bool Progress, bool Facebook, bool T
 public static class SkinProgress
 {
     /// <summary>The saved value and the threshold to show; false when no lifetime rule applies.</summary>
-    public static bool TryGet(SkinController skin, SaveState save, GameManager.GameEvent active, out int saved, out int threshold)
+    public static bool TryGet(SkinController skin, SaveState save, GameEvent active, out int saved, out int threshold)
     {
-        bool halloween = skin.isHalloweenEventSkin && active == GameManager.GameEvent.Halloween;
-        bool christmas = skin.isChristmasEventSkin && active == GameManager.GameEvent.Christmas;
+        bool halloween = skin.isHalloweenEventSkin && active == GameEvent.Halloween;
+        bool christmas = skin.isChristmasEventSkin && active == GameEvent.Christmas;
         (saved, threshold) = skin switch
         {
             { killProgressCount: > 0 } => (save.totalKillCount, skin.killProgressCount),

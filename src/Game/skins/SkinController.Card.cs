@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Numerics;
-using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Skins;
 
@@ -73,7 +73,7 @@ public partial class SkinController
     [NotCopied] private readonly object wfeof = Wait.EndOfFrame;
     [NotCopied] private WaitUntil? previewStateReady;
     [NotCopied] private WaitWhile? previewSkeletonMissing;
-    [NotCopied] private GameManager.MobileNetworkCheck? checkInternet;
+    [NotCopied] private MobileNetworkCheck? checkInternet;
     private readonly Color transparent = new(0, 0, 0, 0);
 
     /// <summary>Whether the card has finished its first initialisation.</summary>
@@ -90,8 +90,8 @@ public partial class SkinController
     {
         AttachCard(view, rect);
         checkInternet ??= CheckInternet;
-        GameManager.OnMobileNetworkChanged += checkInternet;
-        GameManager? gm = GameManager.Instance;
+        ISkinMatch? gm = SkinMatch.Find(Scene);
+        if (gm is not null) gm.MobileNetworkChanged += checkInternet;
         if (tryButton?.GetComponent<UiImage>() is UiImage image && gm is not null)
         {
             image.Sprite = gm.tryButtonAdSprite;
@@ -101,7 +101,7 @@ public partial class SkinController
 
     internal void CardDestroyed()
     {
-        if (checkInternet is not null) GameManager.OnMobileNetworkChanged -= checkInternet;
+        if (checkInternet is not null && SkinMatch.Find(Scene) is ISkinMatch gm) gm.MobileNetworkChanged -= checkInternet;
     }
 
     /// <summary>The card's activation: initialise it, and tint the default skin's preview.</summary>
@@ -113,7 +113,7 @@ public partial class SkinController
         if (bodyAnimation.Skeleton is null && bodyAnimation.SkeletonData is not null) bodyAnimation.Initialize();
         if (bodyAnimation.Skeleton is not Skeleton skeleton) return;
         DefaultSkinTint.FindBodySlots(skeleton, out jazzEar, out jazzEar2, out jazzEyebrow, out jazzSecondColor, out jazzBody, out jazzLeg, out jazzLeg2);
-        Color tint = DefaultSkinTint.Chosen();
+        Color tint = DefaultSkinTint.Chosen(Scene);
         DefaultSkinTint.Paint(tint, jazzEar, jazzEar2, jazzEyebrow, jazzSecondColor, jazzBody, jazzLeg, jazzLeg2);
         if (jazzHand is not null) jazzHand.Color = tint;
         if (jazzSwordTilt is not null) jazzSwordTilt.Color = tint;
@@ -137,7 +137,7 @@ public partial class SkinController
             if (skinStatus is not null) isLocked = skinStatus.isLocked;
             else save.AddSkinStatus(skinName);
         }
-        CheckInternet(GameManager.Instance?.hasInternetConnection ?? false);
+        CheckInternet(SkinMatch.Find(Scene)?.hasInternetConnection ?? false);
         if (!isLocked)
         {
             bool equipped = IsEquipped(save.state);
@@ -239,7 +239,7 @@ public partial class SkinController
 
     private void ShowProgressLine()
     {
-        GameManager.GameEvent active = GameManager.Instance?.activeGameEvent ?? GameManager.GameEvent.None;
+        GameEvent active = SkinMatch.Find(Scene)?.activeGameEvent ?? GameEvent.None;
         bool shown = SkinProgress.TryGet(this, Save.state, active, out int saved, out int threshold);
         if (shown && progressText is not null) progressText.Text = SkinProgress.Format(saved, threshold);
         Show(progressBackground, shown);
@@ -249,7 +249,7 @@ public partial class SkinController
     /// <summary>An event skin outside its event shows only the event's note and goes to the end of the strip.</summary>
     public void SetUIForEvents()
     {
-        if (!IsOutOfItsEvent(GameManager.Instance?.activeGameEvent ?? GameManager.GameEvent.None)) return;
+        if (!IsOutOfItsEvent(SkinMatch.Find(Scene)?.activeGameEvent ?? GameEvent.None)) return;
         Show(progressPanel, false);
         Show(facebookButton, false);
         Show(twitterButton, false);
@@ -261,9 +261,9 @@ public partial class SkinController
     }
 
     /// <summary>A Halloween skin outside Halloween, or a Christmas skin outside Christmas.</summary>
-    public bool IsOutOfItsEvent(GameManager.GameEvent active) =>
-        (isHalloweenEventSkin && active != GameManager.GameEvent.Halloween) ||
-        (isChristmasEventSkin && active != GameManager.GameEvent.Christmas);
+    public bool IsOutOfItsEvent(GameEvent active) =>
+        (isHalloweenEventSkin && active != GameEvent.Halloween) ||
+        (isChristmasEventSkin && active != GameEvent.Christmas);
 
     private void PlayPreview(string animation)
     {
@@ -289,8 +289,7 @@ public partial class SkinController
         return null;
     }
 
-    private static GameManager Director => GameManager.Instance
-        ?? throw new InvalidOperationException("A skin card's button needs the match director in its scene.");
+    private ISkinMatch Director => SkinMatch.Of(Scene, "A skin card's button");
 
     /// <summary>The watch-advert button: opens the advert panel for this skin.</summary>
     public void doSkinAction() => Director.GetSkinAdPanel(skinName, adWatchCount, this);
@@ -298,7 +297,7 @@ public partial class SkinController
     /// <summary>The social buttons: follows the card's platform, the first one set of Facebook, Twitter, YouTube, Instagram.</summary>
     public void doSkinActionWeb()
     {
-        GameManager gm = Director;
+        ISkinMatch gm = Director;
         if (isLikeFacebookSkin) gm.likeFacebook(0);
         else if (isFollowTwitterSkin) gm.followTwitter(0);
         else if (isYoutubeSkin) gm.SubscribeToYoutube(0);

@@ -90,7 +90,7 @@ public partial class SkinController : Behaviour
         ShowEquipped();
         Save.SetEquippedSkinName(skinName);
         if (!firstPlay) return;
-        List<SkinController> skins = Match.GameManager.Instance!.skinsList;
+        List<SkinController> skins = SkinMatch.Of(Scene, "A skin card").skinsList;
         string? equipped = Save.state.equippedSkinName;
         for (int i = 0; i < skins.Count; i++)
         {

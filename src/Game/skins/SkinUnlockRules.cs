@@ -1,6 +1,6 @@
-using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Skins;
 
@@ -14,7 +14,7 @@ public static class SkinUnlockRules
     /// <summary>The settings key counting the adverts watched for a skin.</summary>
     public static string AdWatchCountKey(string skinName) => "AdWatchCount" + skinName;
 
-    public static bool IsEarned(SkinController s, SaveState save, GameManager.GameEvent active, ISettingsStore settings)
+    public static bool IsEarned(SkinController s, SaveState save, GameEvent active, ISettingsStore settings)
     {
         if (Record(s, save, out bool earned)) return earned;
         if (EventRecord(s, save, active, out earned)) return earned;
@@ -55,10 +55,10 @@ public static class SkinUnlockRules
     }
 
     // The event thresholds count only while their event is on; outside it they are skipped entirely.
-    private static bool EventRecord(SkinController s, SaveState v, GameManager.GameEvent active, out bool earned)
+    private static bool EventRecord(SkinController s, SaveState v, GameEvent active, out bool earned)
     {
-        bool halloween = active == GameManager.GameEvent.Halloween;
-        bool christmas = active == GameManager.GameEvent.Christmas;
+        bool halloween = active == GameEvent.Halloween;
+        bool christmas = active == GameEvent.Christmas;
         (bool set, earned) = s switch
         {
             { collectCandyProgressCount: > 0 } when halloween => (true, v.collectCandyProgressCount >= s.collectCandyProgressCount),

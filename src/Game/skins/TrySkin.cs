@@ -1,5 +1,4 @@
 using System.Collections;
-using CandyBlades.Match;
 using CandyBlades.Platform;
 using CandyBlades.Services;
 
@@ -48,7 +47,7 @@ public sealed class TrySkin : Behaviour
         state.ClearTracks();
         state.SetAnimation(0, SpinAnimation, loop: true);
         ballAnim.Skeleton!.SetToSetupPose();
-        if (portrait is not null && GameManager.Instance?.trySkin is SkinController tried) portrait.Sprite = tried.adPopupImage;
+        if (portrait is not null && SkinMatch.Find(Scene)?.trySkin is SkinController tried) portrait.Sprite = tried.adPopupImage;
         StartRoutine(SpinCards());
     }
 
@@ -94,6 +93,5 @@ public sealed class TrySkin : Behaviour
         return speedTween;
     }
 
-    private static GameManager Director => GameManager.Instance
-        ?? throw new InvalidOperationException("The try-a-skin spinner needs the match director in its scene.");
+    private ISkinMatch Director => SkinMatch.Of(Scene, "The try-a-skin spinner");
 }

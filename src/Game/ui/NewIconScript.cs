@@ -1,6 +1,6 @@
-using CandyBlades.Match;
 using CandyBlades.Platform;
 using CandyBlades.Skins;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Ui;
 
@@ -47,6 +47,6 @@ public class NewIconScript : Behaviour
         }
     }
 
-    private static bool NoEventRuns() =>
-        GameManager.Instance is not GameManager gm || gm.activeGameEvent == GameManager.GameEvent.None;
+    private bool NoEventRuns() =>
+        SkinMatch.Find(Scene) is not ISkinMatch gm || gm.activeGameEvent == GameEvent.None;
 }

@@ -74,6 +74,13 @@ public sealed class InputState
         else overrides[name] = Math.Clamp(value.Value, -1f, 1f);
     }
 
+    /// <summary>Takes over both movement axes with a heading (null gives them back), as a stick held by code.</summary>
+    public void OverrideMove(System.Numerics.Vector2? heading)
+    {
+        OverrideAxis(Horizontal, heading?.X);
+        OverrideAxis(Vertical, heading?.Y);
+    }
+
     public void SetAction(string name, bool held)
     {
         if (!actions.TryGetValue(name, out ActionState s)) actionKeys.Add(name);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Reflection;
 using CandyBlades.Arena;
 using CandyBlades.Content.Arena;
 using CandyBlades.Content.Fighters;
@@ -8,6 +7,7 @@ using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
 using CandyBlades.Tests.Support;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Tests.Game.Arena;
 
@@ -25,7 +25,7 @@ public sealed class ArenaFixture : IDisposable
     public readonly SaveManager Save;
     public readonly PoolManager Pools;
 
-    public ArenaFixture(int pieces = 60, int seed = 5, GameManager.GameEvent gameEvent = GameManager.GameEvent.None)
+    public ArenaFixture(int pieces = 60, int seed = 5, GameEvent gameEvent = GameEvent.None)
     {
         Scene = new Scene("arena", new SceneServices(Store, new ListLog(), Ports.ForTests()), seed);
         Save = Scene.CreateObject("save").AddComponent<SaveManager>();
@@ -40,7 +40,7 @@ public sealed class ArenaFixture : IDisposable
         Director.maxCandyScale = 1.6f;
         Director.activeGameEvent = gameEvent;
         ArenaPools.ApplyTo(Director);
-        SetDirector(Director);
+        Director.RegisterWithoutHooks();
 
         GameObject owner = Scene.CreateObject("PoolManager");
         Pools = owner.AddComponent<PoolManager>();
@@ -74,11 +74,6 @@ public sealed class ArenaFixture : IDisposable
     public void Dispose()
     {
         Scene.Unload();
-        SetDirector(null);
+        Director.UnregisterWithoutHooks();
     }
-
-    // The director registers itself in its creation hook, which needs the whole interface; here
-    // its object stays off and the fixture registers it.
-    private static void SetDirector(GameManager? gm) =>
-        typeof(GameManager).GetProperty(nameof(GameManager.Instance), BindingFlags.Public | BindingFlags.Static)!.SetValue(null, gm);
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using CandyBlades.Arena;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Tests.Game.Arena;
 

@@ -5,6 +5,7 @@ using CandyBlades.Fighters;
 using CandyBlades.Match;
 using CandyBlades.Platform;
 using CandyBlades.Tests.Support;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Tests.Game.Arena;
 
@@ -106,9 +107,9 @@ public class PieceTests
     }
 
     [Theory]
-    [InlineData(GameManager.GameEvent.None)]
-    [InlineData(GameManager.GameEvent.Halloween)]
-    public void ColourOrHalloweenCandy(GameManager.GameEvent gameEvent)
+    [InlineData(GameEvent.None)]
+    [InlineData(GameEvent.Halloween)]
+    public void ColourOrHalloweenCandy(GameEvent gameEvent)
     {
         using var f = new ArenaFixture(gameEvent: gameEvent);
         var tint = new Color(0.2f, 0.4f, 0.6f);
@@ -116,7 +117,7 @@ public class PieceTests
         {
             Piece piece = f.Spawn<Piece>(PoolNames.Piece, new Vector2(i, 0));
             piece.SetColor(tint);
-            if (gameEvent == GameManager.GameEvent.None)
+            if (gameEvent == GameEvent.None)
             {
                 Assert.Equal(tint, piece.Sprite.Color);
                 Assert.Contains(piece.Sprite.Sprite!, CandyArt.All);

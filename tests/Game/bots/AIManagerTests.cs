@@ -3,7 +3,8 @@ using CandyBlades.Arena;
 using CandyBlades.Bots;
 using CandyBlades.Fighters;
 using CandyBlades.Platform;
-using Mode = CandyBlades.Match.GameManager.GameMode;
+using CandyBlades.Shared;
+using Mode = CandyBlades.Shared.GameMode;
 
 namespace CandyBlades.Tests.Game.Bots;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Reflection;
 using CandyBlades.Arena;
 using CandyBlades.Bots;
 using CandyBlades.Content.Arena;
@@ -10,6 +9,7 @@ using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
 using CandyBlades.Tests.Support;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Tests.Game.Bots;
 
@@ -35,7 +35,7 @@ public sealed class BotArena : IDisposable
     /// <summary>The pilot brain on the player's ninja, when the arena was built with one.</summary>
     public Brain? Pilot { get; private set; }
 
-    public BotArena(GameManager.GameMode mode = GameManager.GameMode.CLASSIC, int seed = 7, bool pilot = false)
+    public BotArena(GameMode mode = GameMode.CLASSIC, int seed = 7, bool pilot = false)
     {
         Scene = new Scene("bots", SceneServices.ForTests(), seed);
         try
@@ -50,7 +50,7 @@ public sealed class BotArena : IDisposable
         }
     }
 
-    private void Build(GameManager.GameMode mode, bool pilot)
+    private void Build(GameMode mode, bool pilot)
     {
         Scene.CreateObject("save").AddComponent<SaveManager>();
         GameObject directorObject = Scene.CreateObject("director");
@@ -62,7 +62,7 @@ public sealed class BotArena : IDisposable
         Director.min_y_position = -Half;
         Director.max_y_position = Half;
         Director.gameMode = mode;
-        SetDirector(Director);
+        Director.RegisterWithoutHooks();
         GameObject skins = Scene.CreateObject("skins");
         SkinCatalogueContent.Build(skins.Transform);
         Director.skinsParent = skins.Transform;
@@ -130,7 +130,7 @@ public sealed class BotArena : IDisposable
     public void Dispose()
     {
         Scene.Unload();
-        SetDirector(null);
+        Director.UnregisterWithoutHooks();
     }
 
     private static GameObject BuildBotTemplate()
@@ -141,11 +141,6 @@ public sealed class BotArena : IDisposable
         brain.difficulty = AIDifficulty.Normal;
         return template;
     }
-
-    // The director registers itself in its creation hook, which needs the whole interface; here its
-    // object stays off and the arena registers it.
-    private static void SetDirector(GameManager? gm) =>
-        typeof(GameManager).GetProperty(nameof(GameManager.Instance), BindingFlags.Public | BindingFlags.Static)!.SetValue(null, gm);
 
     /// <summary>Registers the skin catalogue once the save record has loaded, as the director's creation would.</summary>
     private sealed class CatalogueRegistrar : Behaviour

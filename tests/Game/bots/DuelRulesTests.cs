@@ -1,6 +1,7 @@
 using CandyBlades.Bots;
 using CandyBlades.Match;
-using Mode = CandyBlades.Match.GameManager.GameMode;
+using CandyBlades.Shared;
+using Mode = CandyBlades.Shared.GameMode;
 
 namespace CandyBlades.Tests.Game.Bots;
 

@@ -2,7 +2,8 @@ using System.Numerics;
 using CandyBlades.Bots;
 using CandyBlades.Fighters;
 using CandyBlades.Platform;
-using Mode = CandyBlades.Match.GameManager.GameMode;
+using CandyBlades.Shared;
+using Mode = CandyBlades.Shared.GameMode;
 
 namespace CandyBlades.Tests.Game.Bots;
 

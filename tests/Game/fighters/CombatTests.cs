@@ -4,6 +4,7 @@ using CandyBlades.Fighters;
 using CandyBlades.Match;
 using CandyBlades.Platform;
 using CandyBlades.Tests.Support;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Tests.Game.Fighters;
 
@@ -113,7 +114,7 @@ public class CombatTests
     public void InTeamModeOnlyOpponentsAreHurt(int attackerTeam, int victimTeam, bool dies)
     {
         using FighterWorld world = CombatRig.Arena();
-        world.Director.gameMode = GameManager.GameMode.TEAM;
+        world.Director.gameMode = GameMode.TEAM;
         Ninja attacker = world.Bot(new Vector2(0f, 0f));
         Ninja victim = world.Bot(new Vector2(20f, 0f), score: 300);
         attacker.teamId = attackerTeam;
@@ -149,7 +150,7 @@ public class CombatTests
     {
         using FighterWorld world = CombatRig.Arena();
         GameManager gm = world.Director;
-        gm.gameMode = GameManager.GameMode.HOLD_THE_FLAG;
+        gm.gameMode = GameMode.HOLD_THE_FLAG;
         world.StartMatch();
         Ninja carrier = world.Bot(new Vector2(20f, 20f));
         Ninja killer = world.Bot(new Vector2(-20f, 20f));
@@ -169,7 +170,7 @@ public class CombatTests
     {
         using FighterWorld world = CombatRig.Arena();
         GameManager gm = world.Director;
-        gm.gameMode = GameManager.GameMode.HOLD_THE_FLAG;
+        gm.gameMode = GameMode.HOLD_THE_FLAG;
         world.StartMatch();
         Ninja carrier = world.Bot(world.Player.Transform.Position2D + new Vector2(20f, 0f));
         carrier.CaptureFlag();

@@ -3,6 +3,7 @@ using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
 using CandyBlades.Tests.Support;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Tests.Game.Fighters;
 
@@ -103,7 +104,7 @@ public class FeedbackTests
     {
         using FighterWorld world = Playing();
         GameManager gm = world.Director;
-        gm.gameMode = GameManager.GameMode.TEAM;
+        gm.gameMode = GameMode.TEAM;
         gm.teamModeTotalScore = 1100;
 
         world.Player.gainScore(4f, true, 100);

@@ -2,6 +2,7 @@ using CandyBlades.Fighters;
 using CandyBlades.Match;
 using CandyBlades.Platform;
 using CandyBlades.Tests.Support;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Tests.Game.Match;
 
@@ -45,7 +46,7 @@ public sealed class FrameLoopTests
     public void GoingOnlineIsReportedOnceAndStayingOnlineNotAgain()
     {
         var reports = new List<bool>();
-        GameManager.MobileNetworkCheck listen = reports.Add;
+        MobileNetworkCheck listen = reports.Add;
         using GameBoot boot = GameBoot.Start(online: false);
         GameManager.OnMobileNetworkChanged += listen;
         boot.Frames(10);
@@ -63,7 +64,7 @@ public sealed class FrameLoopTests
     public void AnOnlineStartIsReportedInTheFirstFrame()
     {
         int reports = 0;
-        GameManager.MobileNetworkCheck listen = _ => reports++;
+        MobileNetworkCheck listen = _ => reports++;
         using GameBoot boot = GameBoot.Start(online: true, frames: 0);
         GameManager.OnMobileNetworkChanged += listen;
         boot.Frames(3);

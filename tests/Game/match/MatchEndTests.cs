@@ -2,6 +2,7 @@ using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
 using CandyBlades.Tests.Support;
+using CandyBlades.Shared;
 using static CandyBlades.Match.GameManager;
 using static CandyBlades.Tests.Game.Match.ModesFixtures;
 
@@ -25,11 +26,11 @@ public sealed class MatchEndTests
         r.bestCollectPieceCount = r.bestCollectCandyCount = storedBest;
         gm.ChangeGameMode(mode);
         gm.startGame();
-        gm.playerKillCount = kills;
-        gm.playerScore = score;
-        gm.playerDieTime = seconds;
-        gm.playerFlagTime = flagSeconds;
-        gm.playerCollectPieceCount = pieces;
+        gm.tally.Resume(gm.tally.Now with { killCount = kills });
+        gm.player.score = score;
+        gm.tally.Resume(gm.tally.Now with { dieTime = seconds });
+        gm.tally.Resume(gm.tally.Now with { flagTime = flagSeconds });
+        gm.tally.Resume(gm.tally.Now with { collectPieceCount = pieces });
         Die(boot);
         return boot;
     }
@@ -93,8 +94,8 @@ public sealed class MatchEndTests
         OnGameEnd += count;
         Assert.True(SaveManager.Instance!.state.isFirstPlay);
         gm.startGame();
-        gm.playerScore = 340;
-        gm.playerKillCount = 2;
+        gm.player.score = 340;
+        gm.tally.Resume(gm.tally.Now with { killCount = 2 });
         boot.Services.Settings.SetString(PlayerNameKey, "Nori");
         Die(boot);
         Assert.Equal((true, true, false, false), (gm.deadScene.ActiveSelf, gm.getPreviousLevelPopup.ActiveSelf, gm.inGameScene.ActiveSelf, gm.ratePopUp.ActiveSelf));
@@ -122,7 +123,7 @@ public sealed class MatchEndTests
         GameManager gm = boot.Director;
         gm.startGame();
         gm.screenshotTaken = true;
-        gm.playerScore = 90;
+        gm.player.score = 90;
         Die(boot);
         boot.Frames(2);
         Assert.Equal((true, false, false), (gm.screenshotScreen.ActiveSelf, gm.deadScene.ActiveSelf, gm.getPreviousLevelPopup.ActiveSelf));
@@ -140,7 +141,7 @@ public sealed class MatchEndTests
         for (int end = 1; end <= 5; end++)
         {
             gm.startGame();
-            gm.playerScore = 10 * end;
+            gm.player.score = 10 * end;
             Die(boot);
             bool prompt = end == 4;
             Assert.Equal(prompt, gm.ratePopUp.ActiveSelf);

@@ -2,6 +2,7 @@ using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
 using CandyBlades.Tests.Support;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Tests.Game.Match;
 
@@ -57,7 +58,7 @@ public sealed class MatchStartTests
         boot.Frames(30);
         gm.player.GameObject.SetActive(false);
         gm.mainSceneInputField.Text = "Other";
-        gm.playerScore = 12;
+        gm.player.score = 12;
         gm.startGame(true);
         Assert.True(gm.player.GameObject.ActiveSelf);
         Assert.Equal(1, gm.playCount);
@@ -72,13 +73,13 @@ public sealed class MatchStartTests
     public void StartingWhileAMatchRunsDoesNothing()
     {
         int starts = 0;
-        GameManager.GameActions listen = () => starts++;
+        GameActions listen = () => starts++;
         using GameBoot boot = GameBoot.Start();
         GameManager.OnGameStart += listen;
         GameManager gm = boot.Director;
         gm.startGame();
         boot.Frames(10);
-        gm.playerDieTime = 5f;
+        gm.tally.Resume(gm.tally.Now with { dieTime = 5f });
         gm.startGame();
         gm.startGame(false);
         Assert.Equal(1, starts);

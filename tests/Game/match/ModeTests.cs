@@ -3,6 +3,7 @@ using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
 using CandyBlades.Tests.Support;
+using CandyBlades.Shared;
 using static CandyBlades.Match.GameManager;
 
 namespace CandyBlades.Tests.Game.Match;

@@ -53,7 +53,7 @@ internal static class ModesFixtures
     public static void PlayerScores(GameManager gm, int score)
     {
         gm.player.score = score;
-        gm.playerScore = score;
+        gm.player.score = score;
     }
 
     /// <summary>The player's ninja dies and the dead-scene routine, started on it, plays to its end.</summary>

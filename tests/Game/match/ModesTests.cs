@@ -3,6 +3,7 @@ using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
 using CandyBlades.Tests.Support;
+using CandyBlades.Shared;
 using static CandyBlades.Match.GameManager;
 using static CandyBlades.Tests.Game.Match.ModesFixtures;
 

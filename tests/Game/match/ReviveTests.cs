@@ -13,17 +13,18 @@ public sealed class ReviveTests
         GameManager gm = boot.Director;
         gm.startGame();
         boot.Frames(2);
-        gm.playerScore = score;
         gm.player.score = score;
-        gm.playerKillCount = kills;
-        gm.playerSlimeKillCount = 3;
-        gm.playerCollectPieceCount = 4;
-        gm.playerHitDummyCount = 5;
-        gm.playerHitChristmasDummyCount = 6;
-        gm.playerChristmasDummyKillCount = 7;
-        gm.playerFlagTime = 8.5f;
-        gm.playerSwordSize = gm.player.swordSize = 3.25f;
-        gm.playerDieTime = seconds;
+        gm.player.score = score;
+        gm.tally.Resume(gm.tally.Now with { killCount = kills });
+        gm.tally.Resume(gm.tally.Now with { slimeKillCount = 3 });
+        gm.tally.Resume(gm.tally.Now with { collectPieceCount = 4 });
+        gm.tally.Resume(gm.tally.Now with { hitDummyCount = 5 });
+        gm.tally.Resume(gm.tally.Now with { hitChristmasDummyCount = 6 });
+        gm.tally.Resume(gm.tally.Now with { christmasDummyKillCount = 7 });
+        gm.tally.Resume(gm.tally.Now with { flagTime = 8.5f });
+        gm.player.swordSize = 3.25f;
+        gm.tally.Resume(gm.tally.Now with { swordSize = 3.25f });
+        gm.tally.Resume(gm.tally.Now with { dieTime = seconds });
         Die(boot);
     }
 

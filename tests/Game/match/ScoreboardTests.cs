@@ -2,6 +2,7 @@ using CandyBlades.Fighters;
 using CandyBlades.Match;
 using CandyBlades.Platform;
 using CandyBlades.Tests.Support;
+using CandyBlades.Shared;
 using static CandyBlades.Tests.Game.Match.ModesFixtures;
 
 namespace CandyBlades.Tests.Game.Match;
@@ -107,7 +108,7 @@ public sealed class ScoreboardTests
         Ninja[] bots = AddBots(boot, 30, 20, 10);
         bots[0].ninjaColor = Color.FromHex("#FF0000");
         bots[1].ninjaColor = Color.FromHex("#0000FF");
-        gm.ChangeGameMode(GameManager.GameMode.TEAM);
+        gm.ChangeGameMode(GameMode.TEAM);
         gm.startGame();
         PlayerScores(gm, 5);
         gm.printScores();
@@ -123,8 +124,8 @@ public sealed class ScoreboardTests
         using GameBoot boot = GameBoot.Start();
         GameManager gm = boot.Director;
         gm.startGame();
-        gm.playerKillCount = 3;
-        gm.playerDieTime = 12.9f;
+        gm.tally.Resume(gm.tally.Now with { killCount = 3 });
+        gm.tally.Resume(gm.tally.Now with { dieTime = 12.9f });
         gm.printScores();
         Assert.Equal(("3", "12"), (gm.playerboardKillText.Text, gm.playerboardTimeText.Text));
     }

@@ -2,6 +2,7 @@ using CandyBlades.Content;
 using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Tests.Support;
+using CandyBlades.Shared;
 using static CandyBlades.Match.GameManager;
 
 namespace CandyBlades.Tests.Game.Match;

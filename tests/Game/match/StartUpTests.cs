@@ -3,6 +3,7 @@ using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
 using CandyBlades.Tests.Support;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Tests.Game.Match;
 
@@ -55,7 +56,7 @@ public sealed class StartUpTests
         Assert.Equal("19s", gm.bestFlagHoldTimeText.Text);
         Assert.Equal("300", gm.lastPlayerScoreTextTeam.Text);
         Assert.Equal("0s", gm.bestSurviveTimeTextTeam.Text);
-        Assert.Equal(GameManager.GameMode.TEAM, gm.gameMode);
+        Assert.Equal(GameMode.TEAM, gm.gameMode);
         Assert.True(gm.matchResultsTeamArea.ActiveSelf);
         Assert.False(gm.matchResultsClassicArea.ActiveSelf);
         Assert.Equal(1, services.Settings.GetInt(GameManager.AppTrackingKey));

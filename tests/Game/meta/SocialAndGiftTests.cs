@@ -3,6 +3,7 @@ using CandyBlades.Persistence;
 using CandyBlades.Platform;
 using CandyBlades.Skins;
 using CandyBlades.Tests.Support;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Tests.Game.Meta;
 
@@ -71,7 +72,7 @@ public sealed class SocialAndGiftTests
         GameManager gm = boot.Director;
         gm.skinsList[1].isChristmasEventSkin = true;
         gm.skinsList[1].christmasDummyKillProgressCount = 5;
-        gm.ChangeGameMode(GameManager.GameMode.TEAM);
+        gm.ChangeGameMode(GameMode.TEAM);
         SaveManager.Instance!.AddChristmasDummyKillProgressCount(1);
         gm.ShowGift();
         boot.Seconds(1f);

@@ -1,6 +1,7 @@
 using System.Reflection;
 using CandyBlades.Match;
 using CandyBlades.Persistence;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Tests.Game.Persistence;
 
@@ -136,10 +137,10 @@ public class SaveManagerOperationTests
     }
 
     [Theory]
-    [InlineData(GameManager.GameEvent.None, false)]
-    [InlineData(GameManager.GameEvent.Christmas, false)]
-    [InlineData(GameManager.GameEvent.Halloween, true)]
-    public void TheToldHalloweenSwitchesPieceCountsToCandyCounts(GameManager.GameEvent told, bool halloween)
+    [InlineData(GameEvent.None, false)]
+    [InlineData(GameEvent.Christmas, false)]
+    [InlineData(GameEvent.Halloween, true)]
+    public void TheToldHalloweenSwitchesPieceCountsToCandyCounts(GameEvent told, bool halloween)
     {
         var fx = new SaveManagerFixture();
         SaveManager manager = fx.NewManager();

@@ -3,6 +3,7 @@ using CandyBlades.Persistence;
 using CandyBlades.Platform;
 using CandyBlades.Skins;
 using CandyBlades.Tests.Support;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Tests.Game.Skins;
 
@@ -81,10 +82,10 @@ public class CatalogueRegistrationTests
     }
 
     [Theory]
-    [InlineData(GameManager.GameEvent.None, 5)]
-    [InlineData(GameManager.GameEvent.Halloween, 15)]
-    [InlineData(GameManager.GameEvent.Christmas, 5)]
-    public void TheActiveEventTriplesTheWeightOfItsSkins(GameManager.GameEvent active, int weight)
+    [InlineData(GameEvent.None, 5)]
+    [InlineData(GameEvent.Halloween, 15)]
+    [InlineData(GameEvent.Christmas, 5)]
+    public void TheActiveEventTriplesTheWeightOfItsSkins(GameEvent active, int weight)
     {
         var (scene, gm, _) = Catalogue(("jazz", 10, true, 0, false), ("pumpkin", 5, false, 0, true));
         try

@@ -3,6 +3,7 @@ using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
 using CandyBlades.Skins;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Tests.Game.Skins;
 
@@ -15,21 +16,21 @@ public class SkinCardRulesTests
         return skin;
     }
 
-    public static TheoryData<string, Action<SkinController>, GameManager.GameEvent, string?> ProgressLines => new()
+    public static TheoryData<string, Action<SkinController>, GameEvent, string?> ProgressLines => new()
     {
-        { "lifetime kills", s => s.killProgressCount = 100, GameManager.GameEvent.None, "37 / 100" },
-        { "kills before slimes", s => { s.slimeKillProgressCount = 20; s.killProgressCount = 100; }, GameManager.GameEvent.None, "37 / 100" },
-        { "slimes", s => s.slimeKillProgressCount = 20, GameManager.GameEvent.None, "12 / 20" },
-        { "per-match kills have none", s => s.oneGameKillCount = 5, GameManager.GameEvent.None, null },
-        { "candy of a Halloween skin at Halloween", s => { s.isHalloweenEventSkin = true; s.collectCandyProgressCount = 50; }, GameManager.GameEvent.Halloween, "8 / 50" },
-        { "candy of a Halloween skin outside Halloween", s => { s.isHalloweenEventSkin = true; s.collectCandyProgressCount = 50; }, GameManager.GameEvent.None, null },
-        { "tree kills of a Christmas skin at Christmas", s => { s.isChristmasEventSkin = true; s.christmasDummyKillProgressCount = 10; }, GameManager.GameEvent.Christmas, "3 / 10" },
-        { "tree hits come before tree kills", s => { s.isChristmasEventSkin = true; s.christmasDummyKillProgressCount = 10; s.hitChristmasDummyProgressCount = 40; }, GameManager.GameEvent.Christmas, "6 / 40" },
+        { "lifetime kills", s => s.killProgressCount = 100, GameEvent.None, "37 / 100" },
+        { "kills before slimes", s => { s.slimeKillProgressCount = 20; s.killProgressCount = 100; }, GameEvent.None, "37 / 100" },
+        { "slimes", s => s.slimeKillProgressCount = 20, GameEvent.None, "12 / 20" },
+        { "per-match kills have none", s => s.oneGameKillCount = 5, GameEvent.None, null },
+        { "candy of a Halloween skin at Halloween", s => { s.isHalloweenEventSkin = true; s.collectCandyProgressCount = 50; }, GameEvent.Halloween, "8 / 50" },
+        { "candy of a Halloween skin outside Halloween", s => { s.isHalloweenEventSkin = true; s.collectCandyProgressCount = 50; }, GameEvent.None, null },
+        { "tree kills of a Christmas skin at Christmas", s => { s.isChristmasEventSkin = true; s.christmasDummyKillProgressCount = 10; }, GameEvent.Christmas, "3 / 10" },
+        { "tree hits come before tree kills", s => { s.isChristmasEventSkin = true; s.christmasDummyKillProgressCount = 10; s.hitChristmasDummyProgressCount = 40; }, GameEvent.Christmas, "6 / 40" },
     };
 
     [Theory]
     [MemberData(nameof(ProgressLines))]
-    public void TheProgressLineFollowsTheFirstRuleThatApplies(string _, Action<SkinController> rule, GameManager.GameEvent active, string? line)
+    public void TheProgressLineFollowsTheFirstRuleThatApplies(string _, Action<SkinController> rule, GameEvent active, string? line)
     {
         var save = new SaveState
         {

@@ -3,6 +3,7 @@ using CandyBlades.Persistence;
 using CandyBlades.Platform;
 using CandyBlades.Skins;
 using CandyBlades.Tests.Support;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Tests.Game.Skins;
 
@@ -17,7 +18,7 @@ public class SkinUnlockRulesTests
         return skin;
     }
 
-    private static bool Earned(Action<SkinController> rule, Action<SaveState> saved, GameManager.GameEvent active = GameManager.GameEvent.None,
+    private static bool Earned(Action<SkinController> rule, Action<SaveState> saved, GameEvent active = GameEvent.None,
         int adverts = 0)
     {
         var state = new SaveState();
@@ -49,10 +50,10 @@ public class SkinUnlockRulesTests
         Assert.Equal(earned, Earned(rule, saved));
 
     [Theory]
-    [InlineData(GameManager.GameEvent.None, false)]
-    [InlineData(GameManager.GameEvent.Christmas, false)]
-    [InlineData(GameManager.GameEvent.Halloween, true)]
-    public void EventThresholdsCountOnlyDuringTheirEvent(GameManager.GameEvent active, bool earned) =>
+    [InlineData(GameEvent.None, false)]
+    [InlineData(GameEvent.Christmas, false)]
+    [InlineData(GameEvent.Halloween, true)]
+    public void EventThresholdsCountOnlyDuringTheirEvent(GameEvent active, bool earned) =>
         Assert.Equal(earned, Earned(s => s.collectCandyProgressCount = 50, v => v.collectCandyProgressCount = 80, active));
 
     [Fact]
@@ -60,7 +61,7 @@ public class SkinUnlockRulesTests
     {
         Action<SkinController> rule = s => { s.christmasDummyKillProgressCount = 10; s.isTwoKillSkin = true; };
         Assert.True(Earned(rule, v => v.hasTwoKill = true));
-        Assert.False(Earned(rule, v => v.hasTwoKill = true, GameManager.GameEvent.Christmas));
+        Assert.False(Earned(rule, v => v.hasTwoKill = true, GameEvent.Christmas));
     }
 
     [Theory]

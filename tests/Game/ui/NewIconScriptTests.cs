@@ -3,6 +3,7 @@ using CandyBlades.Platform;
 using CandyBlades.Skins;
 using CandyBlades.Tests.Support;
 using CandyBlades.Ui;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Tests.Game.Ui;
 
@@ -55,17 +56,19 @@ public sealed class NewIconScriptTests
     }
 
     [Theory]
-    [InlineData(GameManager.GameEvent.None, false)]
-    [InlineData(GameManager.GameEvent.Christmas, true)]
-    [InlineData(GameManager.GameEvent.Halloween, true)]
-    public void AnEventSkinsBadgeIsOffWheneverNoEventRuns(GameManager.GameEvent active, bool shown)
+    [InlineData(GameEvent.None, false)]
+    [InlineData(GameEvent.Christmas, true)]
+    [InlineData(GameEvent.Halloween, true)]
+    public void AnEventSkinsBadgeIsOffWheneverNoEventRuns(GameEvent active, bool shown)
     {
-        var director = new GameObject("director").AddComponent<GameManager>();
+        Scene scene = TestScenes.Empty();
+        GameObject directorObject = scene.CreateObject("director");
+        directorObject.SetActive(false);
+        var director = directorObject.AddComponent<GameManager>();
         director.activeGameEvent = active;
         director.RegisterWithoutHooks();
         try
         {
-            Scene scene = TestScenes.Empty();
             SkinController skin = new GameObject("skin").AddComponent<SkinController>();
             skin.isChristmasEventSkin = true;
             (GameObject panel, GameObject badge) = Badge(scene, skin);

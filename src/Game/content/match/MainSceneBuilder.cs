@@ -9,6 +9,7 @@ using CandyBlades.Fighters;
 using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Content.Match;
 
@@ -85,14 +86,14 @@ public static class MainSceneBuilder
     }
 
     /// <summary>"classic", "flag" or "team" as the command line gives it; null or empty keeps the saved mode.</summary>
-    public static GameManager.GameMode? ParseMode(string? name)
+    public static GameMode? ParseMode(string? name)
     {
         if (string.IsNullOrWhiteSpace(name)) return null;
         return name.Trim().ToLowerInvariant() switch
         {
-            "classic" => GameManager.GameMode.CLASSIC,
-            "flag" => GameManager.GameMode.HOLD_THE_FLAG,
-            "team" => GameManager.GameMode.TEAM,
+            "classic" => GameMode.CLASSIC,
+            "flag" => GameMode.HOLD_THE_FLAG,
+            "team" => GameMode.TEAM,
             _ => throw new ArgumentException($"Unknown mode '{name}': use classic, flag or team.", nameof(name)),
         };
     }

@@ -1,9 +1,8 @@
 using System.Collections;
 using System.Numerics;
-using CandyBlades.Arena;
-using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Fighters;
 
@@ -61,7 +60,7 @@ public partial class Ninja
     /// </summary>
     public void gainScore(float enemySize, bool killScore, int enemyScore)
     {
-        GameManager gm = Director;
+        IFighterMatch gm = Director;
         float e = enemySize * 0.5f;
         if (killScore)
         {
@@ -78,13 +77,7 @@ public partial class Ninja
             score += CombatRules.PlainPoints(e);
             growSword(e);
         }
-        if (pController is null) return;
-        if (killScore)
-        {
-            gm.playerKillCount += 1;
-            SaveManager.Instance?.AddTotalKillCount(1);
-        }
-        gm.playerScore = score;
+        if (killScore) gm.tally.Killed(this);
     }
 
     /// <summary>The pieces of the last burst (none where the pool ran out).</summary>
@@ -100,9 +93,8 @@ public partial class Ninja
         // Sized once for the largest burst; only the first numberOfPieces entries belong to this one.
         if (pieceList.Length < numberOfPieces) pieceList = new GameObject?[Math.Max(numberOfPieces, CombatRules.MaxPieces)];
         baseDegree = CombatRules.BurstBaseDegree(numberOfPieces);
-        CandyBurst.Fling(Random, Transform.Position, new Vector2(divideDirection.X, divideDirection.Y), numberOfPieces,
-            baseDegree, CombatRules.BurstForce, CombatRules.BurstMinBoost, CombatRules.BurstMaxBoost,
-            randomColour: false, ninjaColor, pieceList);
+        CandyPool.FlingCandy(Random, Transform.Position, new Vector2(divideDirection.X, divideDirection.Y), numberOfPieces,
+            baseDegree, CombatRules.BurstForce, CombatRules.BurstMinBoost, CombatRules.BurstMaxBoost, ninjaColor, pieceList);
     }
 
     /// <summary>

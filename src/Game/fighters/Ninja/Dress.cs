@@ -1,7 +1,7 @@
-using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
 using CandyBlades.Skins;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Fighters;
 
@@ -42,7 +42,7 @@ public partial class Ninja
     /// <summary>Wears a skin drawn by weight; the default skin gets a random colour of the palette.</summary>
     private void SetRandomSkin()
     {
-        GameManager gm = Director;
+        IFighterMatch gm = Director;
         List<SkinController> skins = gm.skinsList;
         int a = Random.Range(0, gm.equipChanceTotalValue);
         equippedSkin = SkinDraw.Pick(skins, a) ?? equippedSkin ?? FirstDefaultSkin(skins);
@@ -67,7 +67,7 @@ public partial class Ninja
         else WearNonDefaultSkin();
     }
 
-    private void ChoosePlayerSkin(GameManager gm)
+    private void ChoosePlayerSkin(IFighterMatch gm)
     {
         SaveState save = SaveManager.Instance!.state;
         if (gm.trySkin is not null && gm.isInTryMode)
@@ -77,7 +77,7 @@ public partial class Ninja
             WearNonDefaultSkin();
             return;
         }
-        if (gm.gameMode == GameManager.GameMode.TEAM)
+        if (gm.gameMode == GameMode.TEAM)
         {
             equippedSkin = defaultSkin;
             ApplySkin();
@@ -103,7 +103,7 @@ public partial class Ninja
         TintDefaultSkin();
     }
 
-    private static Color TeamColor(GameManager gm, int team) =>
+    private static Color TeamColor(IFighterMatch gm, int team) =>
         PaletteEntry(team == 1 ? gm.team1ColorList : gm.team2ColorList, gm.teamModeIndex);
 
     /// <summary>The palette's entry, or its first one when a stored index lies outside it.</summary>

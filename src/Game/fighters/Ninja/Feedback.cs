@@ -1,9 +1,9 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
-using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Fighters;
 
@@ -68,12 +68,12 @@ public partial class Ninja
     /// <summary>The player's kill banner and floating score and percentage texts; a text still running starts over.</summary>
     private void ShowKillFeedback(int gained, int enemyScore)
     {
-        GameManager gm = Director;
+        IFighterMatch gm = Director;
         if (tempKillCount >= 2) StartMultiKillBanner();
         bonusScoreText.Text = "+" + gained.ToString(CultureInfo.InvariantCulture);
         bonusTextRoutine.Stop();
         bonusTextRoutine = StartRoutine(bonusScoreTextAnim());
-        if (gm.gameMode != GameManager.GameMode.TEAM) return;
+        if (gm.gameMode != GameMode.TEAM) return;
         bonusPercentageText.Text = CombatRules.TeamShareText(CombatRules.TeamShare(gained, gm.teamModeTotalScore, enemyScore));
         bonusPercentageRoutine.Stop();
         bonusPercentageRoutine = StartRoutine(BonusPercentageTextAnim());
@@ -82,7 +82,7 @@ public partial class Ninja
     /// <summary>The kill's points rise over the player's ninja and fade with the streak window.</summary>
     private IEnumerator bonusScoreTextAnim()
     {
-        GameManager gm = Director;
+        IFighterMatch gm = Director;
         ShowFloatingText(bonusScoreText, BonusTextStartY, ref tempBonusTextPos, ref tempBonusTextColor);
         while (multiKillTimer > 0f)
         {
@@ -121,7 +121,7 @@ public partial class Ninja
     /// </summary>
     public IEnumerator FlagTextAnim()
     {
-        GameManager gm = Director;
+        IFighterMatch gm = Director;
         flagTextFadeOutTime = gm.flagTextFadeOutTime;
         ShowFloatingText(flagText, FlagTextStartY, ref tempFlagTextPos, ref tempFlagTextColor);
         while (flagTextFadeOutTime > 0f)
@@ -184,7 +184,7 @@ public partial class Ninja
     /// </summary>
     private IEnumerator multiKillAnim()
     {
-        GameManager gm = Director;
+        IFighterMatch gm = Director;
         int k = tempKillCount;
         multiKillDestinationYValue = MultiKillShownY;
         Banner banner = MultiKillBanner;
@@ -216,19 +216,7 @@ public partial class Ninja
     }
 
     /// <summary>The banner's caption for a streak of 2 to 10; none beyond.</summary>
-    internal static string? StreakCaption(GameManager gm, int k) => k switch
-    {
-        2 => gm.twoKillText,
-        3 => gm.threeKillText,
-        4 => gm.fourKillText,
-        5 => gm.fiveKillText,
-        6 => gm.sixKillText,
-        7 => gm.sevenKillText,
-        8 => gm.eightKillText,
-        9 => gm.nineKillText,
-        10 => gm.tenKillText,
-        _ => null,
-    };
+    internal static string? StreakCaption(IFighterMatch gm, int k) => gm.StreakText(k);
 
     /// <summary>Records in the save that the player has reached a streak of <paramref name="k"/> (2 to 10).</summary>
     private static void RecordStreak(int k)
@@ -258,7 +246,7 @@ public partial class Ninja
     }
 
     /// <summary>The kill banner rests above the screen, keeping its x.</summary>
-    private static void PutMultiKillBannerAway(GameManager gm)
+    private static void PutMultiKillBannerAway(IFighterMatch gm)
     {
         gm.multiKill.GetRectTransform().AnchoredY = MultiKillRestY;
     }
@@ -296,7 +284,7 @@ public partial class Ninja
     /// </summary>
     protected override void OnDisable()
     {
-        if (pController is null || GameManager.Instance is not GameManager gm || gm.gameOverText is not { IsDestroyed: false } banner) return;
+        if (pController is null || FighterMatch.Find(Scene) is not IFighterMatch gm || gm.gameOverText is not { IsDestroyed: false } banner) return;
         banner.SetActive(false);
     }
 }

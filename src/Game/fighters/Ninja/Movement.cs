@@ -1,8 +1,7 @@
 using System.Collections;
 using System.Numerics;
-using CandyBlades.Bots;
-using CandyBlades.Match;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Fighters;
 
@@ -44,14 +43,14 @@ public partial class Ninja
     private readonly WaitSeconds paceWait = new(0f);
 
     /// <summary>A bot's brain, beside this component; found on first use.</summary>
-    [NotCopied] private Brain? botBrain;
+    [NotCopied] private INinjaPilot? botBrain;
 
-    private Brain? BotBrain => botBrain ??= GetComponent<Brain>();
+    private INinjaPilot? BotBrain => botBrain ??= GetComponent<INinjaPilot>();
 
     protected override void Update()
     {
         if (isDead) return;
-        GameManager gm = Director;
+        IFighterMatch gm = Director;
         if (pController is not null)
         {
             direction = pController.lastDirection;
@@ -94,7 +93,7 @@ public partial class Ninja
                 tempKillCount = 0;
             }
         }
-        if (gm.gameMode == GameManager.GameMode.HOLD_THE_FLAG && hasFlag)
+        if (gm.gameMode == GameMode.HOLD_THE_FLAG && hasFlag)
         {
             flagTimer += dt;
             if (flagTimer >= gm.flagCooldown)
@@ -108,7 +107,7 @@ public partial class Ninja
     /// <summary>A bot copies its brain's last direction and velocity.</summary>
     private void SteerFromBrain()
     {
-        Brain? b = BotBrain;
+        INinjaPilot? b = BotBrain;
         if (b is null) return;
         direction = b.lastDirection;
         velocity = b.velocity;
@@ -169,7 +168,7 @@ public partial class Ninja
     /// </summary>
     private IEnumerator blinkAnim()
     {
-        GameManager gm = Director;
+        IFighterMatch gm = Director;
         float t = gm.blinkAnimTime;
         int n = (int)MathF.Round(t * 100f);
         int s = headShadowList.Count;

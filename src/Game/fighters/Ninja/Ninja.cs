@@ -1,7 +1,6 @@
 using System.Numerics;
-using CandyBlades.Arena;
-using CandyBlades.Match;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Fighters;
 
@@ -52,8 +51,7 @@ public partial class Ninja : Behaviour
     private Vector3 baseScale;
     private Vector3 tempCursorPosition;
 
-    private static GameManager Director => GameManager.Instance
-        ?? throw new InvalidOperationException("A ninja needs the match director in its scene.");
+    private IFighterMatch Director => FighterMatch.Of(Scene);
 
     protected override void OnCreate()
     {
@@ -75,9 +73,9 @@ public partial class Ninja : Behaviour
         }
         FindSlots();
         SetRandomSkin();
-        GameManager gm = Director;
+        IFighterMatch gm = Director;
         if (pController is not null) ninjaId = 0;
-        else gm.OnChangeGameMode += ChangedGameMode;
+        else gm.ChangedGameMode += ChangedGameMode;
         defaultSkin = FirstDefaultSkin(gm.skinsList);
     }
 
@@ -100,8 +98,8 @@ public partial class Ninja : Behaviour
 
     private void ActivateBot()
     {
-        GameManager gm = Director;
-        bool team = gm.gameMode == GameManager.GameMode.TEAM;
+        IFighterMatch gm = Director;
+        bool team = gm.gameMode == GameMode.TEAM;
         if (Random.Range(0, 100) <= 4)
         {
             SetRandomName();
@@ -119,7 +117,7 @@ public partial class Ninja : Behaviour
 
     private void ActivatePlayer()
     {
-        GameManager gm = Director;
+        IFighterMatch gm = Director;
         PlayerController controller = pController!;
         if (!controller.isStartingFromRevive) ChoosePlayerSkin(gm);
         controller.TintWithNinjaColor(ninjaColor);
@@ -132,7 +130,7 @@ public partial class Ninja : Behaviour
     /// <summary>Puts the ninja back to the start of a life; a revived player keeps its sword.</summary>
     private void resetValues()
     {
-        GameManager gm = Director;
+        IFighterMatch gm = Director;
         score = 0;
         isBlinking = false;
         isDead = false;
@@ -160,11 +158,11 @@ public partial class Ninja : Behaviour
         tempKillCount = 0;
         swordGlowSprite.Color = Color.White;
         swordGlowSprite.GameObject.SetActive(false);
-        if (gm.gameMode != GameManager.GameMode.HOLD_THE_FLAG) hasFlag = false;
+        if (gm.gameMode != GameMode.HOLD_THE_FLAG) hasFlag = false;
         if (pController is not null) ResetPlayerInterface(gm);
     }
 
-    private void ResetPlayerInterface(GameManager gm)
+    private void ResetPlayerInterface(IFighterMatch gm)
     {
         PutMultiKillBannerAway(gm);
         gm.gameOverText.SetActive(false);
@@ -236,7 +234,7 @@ public partial class Ninja : Behaviour
     {
         changedGameType = true;
         SetRandomName();
-        if (Director.gameMode == GameManager.GameMode.TEAM) teamId = ninjaId % 2 == 1 ? 1 : 2;
+        if (Director.gameMode == GameMode.TEAM) teamId = ninjaId % 2 == 1 ? 1 : 2;
         else SetRandomSkin();
         Recycle(GameObject);
     }
@@ -245,14 +243,18 @@ public partial class Ninja : Behaviour
     /// Puts a ninja back through the pool, which switches it off and straight back on, so its
     /// activation hook resets it.
     /// </summary>
-    private static void Recycle(GameObject ninja)
+    private void Recycle(GameObject ninja)
     {
-        if (PoolManager.Instance is { } pool)
+        if (Scene.Singletons.Get<IArena>() is IArena arena)
         {
-            pool.Despawn(ninja);
+            arena.Recycle(ninja);
             return;
         }
         ninja.SetActive(false);
         ninja.SetActive(true);
     }
+
+    /// <summary>The arena this ninja fights in; a ninja needs one to burst into candy.</summary>
+    private IArena CandyPool => Scene.Singletons.Get<IArena>()
+        ?? throw new InvalidOperationException("A ninja's burst needs the arena's pool manager in its scene.");
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
-using CandyBlades.Bots;
-using CandyBlades.Match;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Fighters;
 
@@ -16,7 +15,7 @@ public partial class Ninja
     private Vector2 newPosition;
 
     /// <summary>A random point, drawn again while it lies within 15 of the living player on both axes.</summary>
-    private Vector3 BotSpawnPoint(GameManager gm)
+    private Vector3 BotSpawnPoint(IFighterMatch gm)
     {
         Vector2 p = RandomSpawnPoint(gm);
         GameObject player = gm.player.GameObject;
@@ -29,7 +28,7 @@ public partial class Ninja
     }
 
     /// <summary>A point at least 10 units inside the arena's bounds, x drawn first.</summary>
-    private Vector2 RandomSpawnPoint(GameManager gm)
+    private Vector2 RandomSpawnPoint(IFighterMatch gm)
     {
         float x = Random.Range(gm.min_x_position + 10, gm.max_x_position - 10);
         float y = Random.Range(gm.min_y_position + 10, gm.max_y_position - 10);
@@ -37,7 +36,7 @@ public partial class Ninja
     }
 
     /// <summary>Draws points until one lies 12 from every ninja and slime (7 after 75 tries, anything after 150).</summary>
-    private void SearchSpawnPoint(GameManager gm)
+    private void SearchSpawnPoint(IFighterMatch gm)
     {
         DrawAndMeasure(gm);
         tryCount = 0;
@@ -61,7 +60,7 @@ public partial class Ninja
         }
     }
 
-    private void DrawAndMeasure(GameManager gm)
+    private void DrawAndMeasure(IFighterMatch gm)
     {
         newPosition = RandomSpawnPoint(gm);
         findClosestNinja(newPosition);
@@ -77,7 +76,7 @@ public partial class Ninja
         SpawnQueries.findClosestGreenPiece(Director.greenPieces, tempPosition, ref dist);
 
     /// <summary>Recycles every other active ninja closer than 15 to the new spawn point.</summary>
-    private void ClearRoomAround(GameManager gm)
+    private void ClearRoomAround(IFighterMatch gm)
     {
         List<Ninja> ninjas = gm.ninjas;
         Vector2 here = Transform.Position2D;
@@ -90,17 +89,17 @@ public partial class Ninja
     }
 
     /// <summary>A respawning bot may start with some score, by mode; in team mode it helps the weaker team.</summary>
-    private void GrantHeadStart(GameManager gm)
+    private void GrantHeadStart(IFighterMatch gm)
     {
         switch (gm.gameMode)
         {
-            case GameManager.GameMode.CLASSIC:
+            case GameMode.CLASSIC:
                 ClassicHeadStart();
                 break;
-            case GameManager.GameMode.HOLD_THE_FLAG:
+            case GameMode.HOLD_THE_FLAG:
                 if (Random.Range(0, 10) <= 4) gainScore(Random.Range(10f, 200f), false, 0);
                 break;
-            case GameManager.GameMode.TEAM when changedGameType:
+            case GameMode.TEAM when changedGameType:
                 ClassicHeadStart();
                 if (gm.team1Percentage != 0 && gm.team2Percentage != 0)
                 {
@@ -109,7 +108,7 @@ public partial class Ninja
                     if (OwnTeamPercentage(gm) < limit) gainScore(Random.Range(10f, 100f), false, 0);
                 }
                 break;
-            case GameManager.GameMode.TEAM:
+            case GameMode.TEAM:
                 TeamHeadStart(gm);
                 break;
         }
@@ -120,7 +119,7 @@ public partial class Ninja
         if (Random.Range(0, 10) <= 3) gainScore(Random.Range(10f, 100f), false, 0);
     }
 
-    private void TeamHeadStart(GameManager gm)
+    private void TeamHeadStart(IFighterMatch gm)
     {
         int own = OwnTeamPercentage(gm);
         if (!gm.playerPlayedTeamMode)
@@ -134,5 +133,5 @@ public partial class Ninja
         }
     }
 
-    private int OwnTeamPercentage(GameManager gm) => teamId == 1 ? gm.team1Percentage : gm.team2Percentage;
+    private int OwnTeamPercentage(IFighterMatch gm) => teamId == 1 ? gm.team1Percentage : gm.team2Percentage;
 }

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using CandyBlades.Match;
 using CandyBlades.Platform;
 
 namespace CandyBlades.Fighters;
@@ -36,7 +35,7 @@ public partial class Ninja
     /// <summary>Applies the sword length to the sprites, the hit box, the trail and, for the player, the zoom.</summary>
     public void updateSword()
     {
-        GameManager gm = Director;
+        IFighterMatch gm = Director;
         float l = swordSize;
         float c = gm.swordColliderOffset;
         SizeBlade(l, c);
@@ -47,7 +46,7 @@ public partial class Ninja
     /// <summary>Back to the shortest sword, hit box off; the camera is left alone.</summary>
     private void resetSword()
     {
-        GameManager gm = Director;
+        IFighterMatch gm = Director;
         swordCollider.Enabled = false;
         swordSize = gm.minSwordSize;
         float c = gm.swordColliderOffset;
@@ -69,10 +68,10 @@ public partial class Ninja
     /// <summary>Lengthens the sword by 5 % of the gain, up to the longest; a running swing shows it when it ends.</summary>
     public void growSword(float gainedScorePoint)
     {
-        GameManager gm = Director;
+        IFighterMatch gm = Director;
         swordSize = MathF.Min(swordSize + gainedScorePoint * 0.05f, gm.maxSwordSize);
         if (!isSwingingSword) updateSword();
-        if (pController is not null) gm.playerSwordSize = swordSize;
+        gm.tally.SwordGrew(this);
     }
 
     /// <summary>Starts a swing; ignored while one runs, while blinking or when dead.</summary>
@@ -95,7 +94,7 @@ public partial class Ninja
     {
         // A swing stopped before it started does nothing.
         if (!isSwingingSword) yield break;
-        GameManager gm = Director;
+        IFighterMatch gm = Director;
         double clock = Time.Now;
         swordCollider.Enabled = true;
         SetHandAngle(130f);
@@ -110,7 +109,6 @@ public partial class Ninja
         clock += gm.swordSwingTime - 0.15f;
         if (Ahead(clock)) yield return paceWait;
         swordCollider.Enabled = false;
-        if (pController is not null) gm.playerScore = score;
         clock += 0.15f;
         if (Ahead(clock)) yield return paceWait;
         swordTrail.GameObject.SetActive(false);
@@ -180,7 +178,7 @@ public partial class Ninja
             glowRoutine = StartRoutine(glowSwordAnim());
             return;
         }
-        GameManager gm = Director;
+        IFighterMatch gm = Director;
         LightGlow();
         if (!GlowLasts(gm)) glowRoutine.Stop();
     }
@@ -188,7 +186,7 @@ public partial class Ninja
     /// <summary>The sword glows while a kill streak is open, fading with the streak window a frame at a time.</summary>
     private IEnumerator glowSwordAnim()
     {
-        GameManager gm = Director;
+        IFighterMatch gm = Director;
         LightGlow();
         while (GlowLasts(gm)) yield return null;
     }
@@ -201,7 +199,7 @@ public partial class Ninja
     }
 
     /// <summary>While the streak window is open, fades the glow with it; once it has closed, puts the glow out.</summary>
-    private bool GlowLasts(GameManager gm)
+    private bool GlowLasts(IFighterMatch gm)
     {
         if (multiKillTimer > 0f)
         {

@@ -1,5 +1,6 @@
 using CandyBlades.Fighters;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Match;
 
@@ -10,14 +11,6 @@ namespace CandyBlades.Match;
 /// </summary>
 public partial class GameManager : Behaviour
 {
-    public enum GameMode { CLASSIC = 0, HOLD_THE_FLAG = 1, TEAM = 2, COUNT = 3 }
-
-    public enum GameEvent { None = 0, Halloween = 1, Christmas = 2 }
-
-    public delegate void GameActions();
-
-    public delegate void MobileNetworkCheck(bool isOnline);
-
     private static readonly int NUMBER_OF_NINJAS;
     public static readonly int NUMBER_OF_SPAWNINGPIECES;
     public static readonly int NUMBER_OF_LITTLE_GREENPIECES;
@@ -79,17 +72,23 @@ public partial class GameManager : Behaviour
     [NotCopied] private readonly object wfeof = Wait.EndOfFrame;
 
     /// <summary>Registers a director whose object stays switched off, so a test can call single operations.</summary>
-    internal void RegisterWithoutHooks() => Instance = this;
+    internal void RegisterWithoutHooks()
+    {
+        Instance = this;
+        ServeSubsystems();
+    }
 
     internal void UnregisterWithoutHooks()
     {
         if (Instance == this) Instance = null;
+        StopServingSubsystems();
     }
 
     protected override void OnDestroy()
     {
         if (Instance != this) return;
         Instance = null;
+        StopServingSubsystems();
         // The events are static but their listeners live in this scene; they go with it.
         OnGameStart = null;
         OnGameEnd = null;

@@ -52,6 +52,21 @@ public partial class GameManager
     public string nineKillText = "";
     public string tenKillText = "";
 
+    /// <summary>The banner's caption for a streak of 2 to 10 kills; none beyond.</summary>
+    public string? StreakText(int kills) => kills switch
+    {
+        2 => twoKillText,
+        3 => threeKillText,
+        4 => fourKillText,
+        5 => fiveKillText,
+        6 => sixKillText,
+        7 => sevenKillText,
+        8 => eightKillText,
+        9 => nineKillText,
+        10 => tenKillText,
+        _ => null,
+    };
+
     // Banners over the match: the kill streak (resting above the screen) and the game over (hidden).
     public GameObject multiKill = null!;
     public GameObject gameOverText = null!;

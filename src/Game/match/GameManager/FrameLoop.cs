@@ -1,5 +1,6 @@
 using CandyBlades.Fighters;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Match;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using CandyBlades.Content.Meta;
 using CandyBlades.Platform;
 using CandyBlades.Skins;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Match;
 

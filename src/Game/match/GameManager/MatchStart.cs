@@ -1,6 +1,7 @@
 using System.Numerics;
 using CandyBlades.Platform;
 using CandyBlades.Services;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Match;
 
@@ -22,19 +23,19 @@ public partial class GameManager
     [Required] public InputField mainSceneInputField = null!;
     [Required] public InputField deadSceneInputField = null!;
 
-    // The player's counters for the match, zeroed at its start.
-    public int playerScore;
-    public int playerKillCount;
-    public int playerSlimeKillCount;
-    public int playerCollectPieceCount;
-    public int playerHitDummyCount;
-    public int playerHitChristmasDummyCount;
-    public int playerChristmasDummyKillCount;
+    // The player's counters for the match, begun at its start; the tally keeps them, these read it.
+    public int playerScore => tally.score;
+    public int playerKillCount => tally.killCount;
+    public int playerSlimeKillCount => tally.slimeKillCount;
+    public int playerCollectPieceCount => tally.collectPieceCount;
+    public int playerHitDummyCount => tally.hitDummyCount;
+    public int playerHitChristmasDummyCount => tally.hitChristmasDummyCount;
+    public int playerChristmasDummyKillCount => tally.christmasDummyKillCount;
 
     /// <summary>Seconds the player's ninja has been alive in this match, and has carried the flag.</summary>
-    public float playerDieTime;
-    public float playerFlagTime;
-    public float playerSwordSize;
+    public float playerDieTime => tally.dieTime;
+    public float playerFlagTime => tally.flagTime;
+    public float playerSwordSize => tally.swordSize;
 
     /// <summary>Matches started on this device; mirrors "PlayCount".</summary>
     public int playCount;
@@ -63,7 +64,7 @@ public partial class GameManager
             Scene.Settings.SetString(PlayerNameKey, player.GameObject.Name);
         }
         if (gameMode == GameMode.TEAM) playerPlayedTeamMode = true;
-        ResetMatchCounters();
+        tally.Begin(minSwordSize);
         inGameScene.SetActive(true);
         ResetJoystick();
         firstRankFlag = false;
@@ -78,20 +79,6 @@ public partial class GameManager
 
     /// <summary>The play buttons' handler; where the press came from is not used.</summary>
     public void ClickedPlayButton(string from) => startGame();
-
-    private void ResetMatchCounters()
-    {
-        playerDieTime = 0f;
-        playerFlagTime = 0f;
-        playerScore = 0;
-        playerKillCount = 0;
-        playerSlimeKillCount = 0;
-        playerCollectPieceCount = 0;
-        playerHitDummyCount = 0;
-        playerHitChristmasDummyCount = 0;
-        playerChristmasDummyKillCount = 0;
-        playerSwordSize = minSwordSize;
-    }
 
     private void ResetJoystick()
     {

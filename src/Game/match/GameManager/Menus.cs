@@ -1,5 +1,6 @@
 using System.Collections;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Match;
 

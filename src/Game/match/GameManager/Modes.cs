@@ -1,6 +1,7 @@
 using CandyBlades.Fighters;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Match;
 

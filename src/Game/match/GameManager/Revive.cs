@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using CandyBlades.Fighters;
 using CandyBlades.Platform;
 using CandyBlades.Services;
 
@@ -86,17 +87,19 @@ public partial class GameManager
         getPreviousLevelPopup.SetActive(false);
         playerController.isStartingFromRevive = true;
         startGame(true);
-        playerKillCount = tempPlayerKill;
-        playerFlagTime = tempPlayerFlagTime;
-        playerSwordSize = tempPlayerSwordSize;
-        playerChristmasDummyKillCount = tempPlayerChristmasDummyKillCount;
-        playerSlimeKillCount = tempPlayerSlimeKillCount;
-        playerCollectPieceCount = tempPlayerCollectPieceCount;
-        playerHitDummyCount = tempPlayerHitDummyCount;
-        playerHitChristmasDummyCount = tempPlayerHitChristmasDummyCount;
-        playerDieTime = tempPlayerDieTime;
-        playerScore = tempPlayerScore;
-        playerController.getPreviousLevel(playerScore);
+        tally.Resume(new PlayerTally.Counts
+        {
+            killCount = tempPlayerKill,
+            flagTime = tempPlayerFlagTime,
+            swordSize = tempPlayerSwordSize,
+            christmasDummyKillCount = tempPlayerChristmasDummyKillCount,
+            slimeKillCount = tempPlayerSlimeKillCount,
+            collectPieceCount = tempPlayerCollectPieceCount,
+            hitDummyCount = tempPlayerHitDummyCount,
+            hitChristmasDummyCount = tempPlayerHitChristmasDummyCount,
+            dieTime = tempPlayerDieTime,
+        });
+        playerController.getPreviousLevel(tempPlayerScore);
         ForgetKeptMatch();
     }
 

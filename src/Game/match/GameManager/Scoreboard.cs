@@ -1,6 +1,7 @@
 using System.Globalization;
 using CandyBlades.Fighters;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Match;
 

@@ -1,3 +1,5 @@
+using CandyBlades.Shared;
+
 namespace CandyBlades.Match;
 
 // The seasonal event: chosen once at start-up from the local date by fixed windows, or forced by the

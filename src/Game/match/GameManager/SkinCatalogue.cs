@@ -1,6 +1,7 @@
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
 using CandyBlades.Skins;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Match;
 

@@ -1,5 +1,6 @@
 using CandyBlades.Platform;
 using CandyBlades.Skins;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Match;
 

@@ -4,6 +4,7 @@ using CandyBlades.Arena;
 using CandyBlades.Bots;
 using CandyBlades.Fighters;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Match;
 

@@ -6,6 +6,7 @@ using CandyBlades.Fighters;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
 using CandyBlades.Services;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Match;
 
@@ -57,6 +58,7 @@ public partial class GameManager
         }
         RequireSceneContent();
         Instance = this;
+        ServeSubsystems();
         Scene.Screen.VSync = false;
         Scene.Screen.TargetFrameRate = 60;
         ISettingsStore settings = Scene.Settings;

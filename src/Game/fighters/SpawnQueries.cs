@@ -1,8 +1,7 @@
 using System.Numerics;
-using CandyBlades.Fighters;
 using CandyBlades.Platform;
 
-namespace CandyBlades.Bots;
+namespace CandyBlades.Fighters;
 
 /// <summary>
 /// How crowded a candidate spawn point is: the ninja's spawn search calls both, one after the other,

@@ -1,8 +1,8 @@
 using System.Numerics;
 
-namespace CandyBlades.Arena;
+namespace CandyBlades.Shared;
 
-/// <summary>Direction arithmetic shared by the creatures: turning, facing angles, safe normalising.</summary>
+/// <summary>Direction arithmetic the fighters and the creatures share: turning, facing angles, safe normalising.</summary>
 public static class Headings
 {
     /// <summary>The vector scaled to length 1, or zero when it has no length.</summary>

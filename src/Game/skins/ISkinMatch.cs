@@ -1,0 +1,38 @@
+using CandyBlades.Platform;
+using CandyBlades.Shared;
+
+namespace CandyBlades.Skins;
+
+/// <summary>
+/// What the skin cards, the colour picker and try-a-skin ask of their match: the seasonal event, the
+/// catalogue and palette, the try mode, reachability, and the director's screens a card opens. The
+/// director serves it through its scene's singletons.
+/// </summary>
+public interface ISkinMatch
+{
+    GameEvent activeGameEvent { get; }
+
+    /// <summary>Every skin card in catalogue order.</summary>
+    List<SkinController> skinsList { get; }
+
+    /// <summary>Tints of the default skin (and of candy).</summary>
+    List<Color> colorList { get; }
+
+    SkinController? trySkin { get; }
+    bool isInTryMode { get; set; }
+    bool hasInternetConnection { get; }
+    Sprite? tryButtonAdSprite { get; }
+    Sprite? tryButtonAdPressedSprite { get; }
+
+    /// <summary>Raised when the internet reachability changes.</summary>
+    event MobileNetworkCheck? MobileNetworkChanged;
+
+    void TrySkinGameStarter();
+    void ShowOutOfFlowIncentivizedAd();
+    void OpenTrySkinPanel(SkinController tryingSkin);
+    void GetSkinAdPanel(string skinName, int watchCount, SkinController selectedSkin);
+    void likeFacebook(int fromMenuScreen);
+    void followTwitter(int fromMenuScreen);
+    void SubscribeToYoutube(int fromMenuScreen);
+    void FollowInstagram(int clickedFromMainMenu);
+}
