@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Reflection;
 using CandyBlades.Arena;
 using CandyBlades.Content.Arena;
 using CandyBlades.Content.Fighters;
@@ -40,7 +39,9 @@ public sealed class ArenaFixture : IDisposable
         Director.maxCandyScale = 1.6f;
         Director.activeGameEvent = gameEvent;
         ArenaPools.ApplyTo(Director);
-        SetDirector(Director);
+        // The director registers itself in its creation hook, which needs the whole interface; here
+        // its object stays off and the fixture registers it, until the scene unloads.
+        Director.RegisterWithoutHooks();
 
         GameObject owner = Scene.CreateObject("PoolManager");
         Pools = owner.AddComponent<PoolManager>();
@@ -71,14 +72,5 @@ public sealed class ArenaFixture : IDisposable
 
     public void Seconds(float seconds) => Scene.Frames((int)MathF.Ceiling(seconds * 60f));
 
-    public void Dispose()
-    {
-        Scene.Unload();
-        SetDirector(null);
-    }
-
-    // The director registers itself in its creation hook, which needs the whole interface; here
-    // its object stays off and the fixture registers it.
-    private static void SetDirector(GameManager? gm) =>
-        typeof(GameManager).GetProperty(nameof(GameManager.Instance), BindingFlags.Public | BindingFlags.Static)!.SetValue(null, gm);
+    public void Dispose() => Scene.Unload();
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Reflection;
 using CandyBlades.Arena;
 using CandyBlades.Bots;
 using CandyBlades.Content.Arena;
@@ -62,7 +61,9 @@ public sealed class BotArena : IDisposable
         Director.min_y_position = -Half;
         Director.max_y_position = Half;
         Director.gameMode = mode;
-        SetDirector(Director);
+        // The director registers itself in its creation hook, which needs the whole interface; here its
+        // object stays off and the arena registers it, until the scene unloads.
+        Director.RegisterWithoutHooks();
         GameObject skins = Scene.CreateObject("skins");
         SkinCatalogueContent.Build(skins.Transform);
         Director.skinsParent = skins.Transform;
@@ -130,7 +131,8 @@ public sealed class BotArena : IDisposable
     public void Dispose()
     {
         Scene.Unload();
-        SetDirector(null);
+        // A build that failed before the scene started has no unload to release the director.
+        Director?.UnregisterWithoutHooks();
     }
 
     private static GameObject BuildBotTemplate()
@@ -141,11 +143,6 @@ public sealed class BotArena : IDisposable
         brain.difficulty = AIDifficulty.Normal;
         return template;
     }
-
-    // The director registers itself in its creation hook, which needs the whole interface; here its
-    // object stays off and the arena registers it.
-    private static void SetDirector(GameManager? gm) =>
-        typeof(GameManager).GetProperty(nameof(GameManager.Instance), BindingFlags.Public | BindingFlags.Static)!.SetValue(null, gm);
 
     /// <summary>Registers the skin catalogue once the save record has loaded, as the director's creation would.</summary>
     private sealed class CatalogueRegistrar : Behaviour

@@ -41,7 +41,7 @@ public partial class GameManager : Behaviour
     public const string PlayerNameKey = "PlayerName";
     public const string NotificationPermissionKey = "IsNotificationPermissionShown";
 
-    public static GameManager? Instance { get; private set; }
+    public static GameManager? Instance => SceneSingleton<GameManager>.Current;
 
     /// <summary>Raised when a match starts.</summary>
     public static event GameActions? OnGameStart;
@@ -79,17 +79,13 @@ public partial class GameManager : Behaviour
     [NotCopied] private readonly object wfeof = Wait.EndOfFrame;
 
     /// <summary>Registers a director whose object stays switched off, so a test can call single operations.</summary>
-    internal void RegisterWithoutHooks() => Instance = this;
+    internal void RegisterWithoutHooks() => SceneSingleton<GameManager>.Register(this);
 
-    internal void UnregisterWithoutHooks()
-    {
-        if (Instance == this) Instance = null;
-    }
+    internal void UnregisterWithoutHooks() => SceneSingleton<GameManager>.Release(this);
 
     protected override void OnDestroy()
     {
-        if (Instance != this) return;
-        Instance = null;
+        if (!SceneSingleton<GameManager>.Release(this)) return;
         // The events are static but their listeners live in this scene; they go with it.
         OnGameStart = null;
         OnGameEnd = null;
