@@ -6,6 +6,7 @@ using Mode = CandyBlades.Match.GameManager.GameMode;
 
 namespace CandyBlades.Tests.Game.Bots;
 
+// The bot arena registers the director and the save and AI managers.
 [Collection("Scene")]
 public class SensingTests
 {

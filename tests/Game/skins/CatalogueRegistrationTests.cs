@@ -6,6 +6,7 @@ using CandyBlades.Tests.Support;
 
 namespace CandyBlades.Tests.Game.Skins;
 
+// Registers the director and the save manager.
 [Collection("Scene")]
 public class CatalogueRegistrationTests
 {

@@ -6,6 +6,7 @@ using CandyBlades.Ui;
 
 namespace CandyBlades.Tests.Game.Ui;
 
+// The event-skin badge reads the director registered by hand.
 [Collection("Scene")]
 public sealed class NewIconScriptTests
 {
