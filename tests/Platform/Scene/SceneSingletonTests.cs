@@ -31,6 +31,17 @@ public class SceneSingletonTests
     /// <summary>A neighbour on a second copy's object, to see whether the object stayed.</summary>
     private sealed class Neighbour : Behaviour;
 
+    /// <summary>A copy registered by hand on an object that stays off, in a scene then started.</summary>
+    private static Held RegisteredSwitchedOff(global::CandyBlades.Platform.Scene scene)
+    {
+        GameObject off = scene.CreateObject("off");
+        off.SetActive(false);
+        Held held = off.AddComponent<Held>();
+        SceneSingleton<Held>.Register(held);
+        scene.Start();
+        return held;
+    }
+
     [Fact]
     public void The_first_copy_is_live_and_served_by_its_scene_under_its_class_until_the_scene_unloads()
     {
@@ -115,11 +126,7 @@ public class SceneSingletonTests
     public void A_copy_registered_by_hand_is_released_by_its_scene_unload_or_by_hand_when_it_is_in_no_scene()
     {
         var scene = TestScenes.Empty();
-        GameObject off = scene.CreateObject("off");
-        off.SetActive(false);
-        Held inScene = off.AddComponent<Held>();
-        SceneSingleton<Held>.Register(inScene);
-        scene.Start();
+        Held inScene = RegisteredSwitchedOff(scene);
         Assert.Same(inScene, SceneSingleton<Held>.Current);
         Assert.Same(inScene, scene.Singletons.Get<Held>());
         scene.Unload(); // the object was never switched on, so no destroy hook released it
@@ -138,11 +145,7 @@ public class SceneSingletonTests
     public void Unloading_a_scene_leaves_a_live_copy_of_another_scene_alone()
     {
         var old = TestScenes.Empty();
-        GameObject off = old.CreateObject("off");
-        off.SetActive(false);
-        Held stale = off.AddComponent<Held>();
-        SceneSingleton<Held>.Register(stale);
-        old.Start();
+        RegisteredSwitchedOff(old);
         Held loose = new GameObject("loose").AddComponent<Held>();
         SceneSingleton<Held>.Register(loose);
         try
