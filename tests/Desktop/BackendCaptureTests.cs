@@ -4,7 +4,6 @@ using CandyBlades.Platform;
 namespace CandyBlades.Tests.Desktop;
 
 /// <summary>A capture must hand over the frame the request belongs to: the one drawn next, or the one just drawn.</summary>
-[Collection("Scene")]
 public sealed class BackendCaptureTests
 {
     [Fact]

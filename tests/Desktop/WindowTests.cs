@@ -3,14 +3,18 @@ using CandyBlades.Desktop;
 
 namespace CandyBlades.Tests.Desktop;
 
-/// <summary>The game as a player starts it: the real window under a display, and a headless run in-process.</summary>
-[Collection("Scene")]
-public sealed class WindowTests : IDisposable
+/// <summary>The game as a player starts it, each run with a data folder of its own.</summary>
+public abstract class GameRunTests : IDisposable
 {
-    private static readonly TimeSpan Generous = TimeSpan.FromMinutes(3);
-    private readonly string folder = Directory.CreateTempSubdirectory("CandyBlades-window-").FullName;
+    protected readonly string folder = Directory.CreateTempSubdirectory("CandyBlades-window-").FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
+}
+
+/// <summary>The real window under a display; it runs in a process of its own, so beside the other tests.</summary>
+public sealed class WindowTests : GameRunTests
+{
+    private static readonly TimeSpan Generous = TimeSpan.FromMinutes(3);
 
     [Fact]
     public void Window_plays_with_the_autopilot_and_writes_a_drawn_frame()
@@ -30,33 +34,6 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((1280, 720), (picture.Width, picture.Height));
         Assert.True(picture.DistinctColours() > 1, "the captured frame is one colour");
         Assert.Contains("Stopped after 300 frames", File.ReadAllText(Path.Combine(folder, "game.log")));
-    }
-
-    [Fact]
-    public void Headless_run_plays_its_frames_in_process_and_exits_cleanly()
-    {
-        var output = new StringWriter();
-        var error = new StringWriter();
-
-        int exit = Program.Run(["--headless", "--frames", "30", "--seed", "1", "--data-dir", folder], output, error);
-
-        Assert.True(exit == 0, $"exit code {exit}; errors:\n{error}");
-        string log = File.ReadAllText(Path.Combine(folder, "game.log"));
-        Assert.Contains("Starting: seed 1, headless", log);
-        Assert.Contains("Stopped after 30 frames", log);
-    }
-
-    [Fact]
-    public void Headless_run_with_a_screenshot_says_it_is_skipped_and_writes_nothing()
-    {
-        var output = new StringWriter();
-        string shot = Path.Combine(folder, "never.png");
-
-        int exit = Program.Run(["--headless", "--frames", "5", "--screenshot", shot, "--data-dir", folder], output, new StringWriter());
-
-        Assert.Equal(0, exit);
-        Assert.Contains("Headless runs draw nothing", output.ToString());
-        Assert.False(File.Exists(shot));
     }
 
     // The host running these tests, so a machine without dotnet on its PATH still finds it.
@@ -89,5 +66,37 @@ public sealed class WindowTests : IDisposable
         }
         process.WaitForExit();
         return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+}
+
+/// <summary>Headless runs as the command line starts them; they boot the main scene in this process.</summary>
+[Collection("Scene")]
+public sealed class HeadlessRunTests : GameRunTests
+{
+    [Fact]
+    public void Headless_run_plays_its_frames_in_process_and_exits_cleanly()
+    {
+        var output = new StringWriter();
+        var error = new StringWriter();
+
+        int exit = Program.Run(["--headless", "--frames", "30", "--seed", "1", "--data-dir", folder], output, error);
+
+        Assert.True(exit == 0, $"exit code {exit}; errors:\n{error}");
+        string log = File.ReadAllText(Path.Combine(folder, "game.log"));
+        Assert.Contains("Starting: seed 1, headless", log);
+        Assert.Contains("Stopped after 30 frames", log);
+    }
+
+    [Fact]
+    public void Headless_run_with_a_screenshot_says_it_is_skipped_and_writes_nothing()
+    {
+        var output = new StringWriter();
+        string shot = Path.Combine(folder, "never.png");
+
+        int exit = Program.Run(["--headless", "--frames", "5", "--screenshot", shot, "--data-dir", folder], output, new StringWriter());
+
+        Assert.Equal(0, exit);
+        Assert.Contains("Headless runs draw nothing", output.ToString());
+        Assert.False(File.Exists(shot));
     }
 }

@@ -22,7 +22,7 @@ public sealed class FighterWorld : IDisposable
     public required Transform IdleHeads { get; init; }
 
     public PlayerController Controller => Player.pController!;
-    public SaveManager Save => SaveManager.Instance!;
+    public SaveManager Save => Scene.Singletons.Require<SaveManager>();
 
     /// <summary>Boots the real main scene; <paramref name="beforeStart"/> may change the director or the store first.</summary>
     public static FighterWorld Create(int seed = 1, Action<GameManager, ISettingsStore>? beforeStart = null)

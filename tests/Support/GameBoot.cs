@@ -1,6 +1,11 @@
+using CandyBlades.Arena;
+using CandyBlades.Bots;
 using CandyBlades.Content;
+using CandyBlades.Fighters;
 using CandyBlades.Match;
+using CandyBlades.Persistence;
 using CandyBlades.Platform;
+using CandyBlades.Services;
 
 namespace CandyBlades.Tests.Support;
 
@@ -26,7 +31,7 @@ public sealed class GameBoot : IDisposable
     public FixedReachability Reachability => (FixedReachability)Services.Ports.Reachability;
     public InputState Input => Scene.Input;
 
-    public GameManager Director => GameManager.Instance ?? throw new InvalidOperationException("The main scene has no director.");
+    public GameManager Director => Scene.Singletons.Require<GameManager>();
 
     /// <param name="now">The local date and time the game starts at; the test services' default otherwise.</param>
     /// <param name="frames">Frames played after loading; 1 runs the first-frame hooks, 0 stops after the creation hooks.</param>
@@ -36,8 +41,9 @@ public sealed class GameBoot : IDisposable
         Action<GameManager, ISettingsStore>? beforeStart = null)
     {
         // A test that failed before unloading its scene must not leak its singletons into this one.
-        GameManager.Instance?.Scene.Unload();
-        Persistence.SaveManager.Instance?.Scene.Unload();
+        Behaviour?[] leftovers = [GameManager.Instance, SaveManager.Instance, PoolManager.Instance, AIManager.Instance,
+            AdsManager._instance, CaptureScreenshot.instance, Utils.instance, PlayerController.Instance];
+        foreach (Behaviour? live in leftovers) live?.GameObject.Scene?.Unload();
         services ??= SceneServices.ForTests();
         if (now is DateTime at) ((ManualClock)services.Ports.Clock).Now = at;
         ((FixedReachability)services.Ports.Reachability).IsOnline = online;

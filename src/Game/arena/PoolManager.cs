@@ -12,7 +12,7 @@ namespace CandyBlades.Arena;
 /// </summary>
 public sealed class PoolManager : Behaviour
 {
-    public static PoolManager? Instance { get; private set; }
+    public static PoolManager? Instance => SceneSingleton<PoolManager>.Current;
 
     /// <summary>Transforms of the candy pieces currently out of the pool.</summary>
     public List<Transform> activeList = new();
@@ -22,20 +22,12 @@ public sealed class PoolManager : Behaviour
 
     protected override void OnCreate()
     {
-        if (Instance is not null && Instance != this && !Instance.IsDestroyed)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        Instance = this;
+        if (!SceneSingleton<PoolManager>.Claim(this, SecondCopy.RemovesObject)) return;
         Scene.Singletons.Register<IArena>(new CreatureArena(this));
         for (int i = 0; i < pools.Count; i++) pools[i].InitializePool(Scene);
     }
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
-    }
+    protected override void OnDestroy() => SceneSingleton<PoolManager>.Release(this);
 
     /// <summary>Activates and returns the next free copy of the pool; null when the pool is unknown or used up.</summary>
     public GameObject? Spawn(string poolName)

@@ -18,7 +18,7 @@ public class AIManager : Behaviour
     /// <summary>A bot ignores ninjas 100 or more away.</summary>
     public const float NinjaSearchLimit = 100f;
 
-    public static AIManager? Instance { get; private set; }
+    public static AIManager? Instance => SceneSingleton<AIManager>.Current;
 
     /// <summary>The very same list as the director's: the 27 bots in spawn order, then the player's ninja.</summary>
     public List<Ninja> ninjas = new();
@@ -39,20 +39,9 @@ public class AIManager : Behaviour
     public float tempTreeDistance;
     public Transform? nearestTree;
 
-    protected override void OnCreate()
-    {
-        if (Instance is not null && Instance != this)
-        {
-            Destroy(this);
-            return;
-        }
-        Instance = this;
-    }
+    protected override void OnCreate() => SceneSingleton<AIManager>.Claim(this, SecondCopy.RemovesComponent);
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
-    }
+    protected override void OnDestroy() => SceneSingleton<AIManager>.Release(this);
 
     /// <summary>
     /// For a bot (<paramref name="isNinja"/>): the nearest active ninja of another name (and, in team mode,

@@ -10,7 +10,7 @@ namespace CandyBlades.Fighters;
 /// </summary>
 public class PlayerController : Behaviour
 {
-    public static PlayerController? Instance { get; private set; }
+    public static PlayerController? Instance => SceneSingleton<PlayerController>.Current;
 
     /// <summary>The match camera; it carries the camera follower.</summary>
     public Camera gameCamera = null!;
@@ -61,19 +61,11 @@ public class PlayerController : Behaviour
     {
         rb2D = GetComponent<RigidBody>()
             ?? throw new InvalidOperationException("The player controller needs a rigid body on its object.");
-        if (Instance is not null && Instance != this)
-        {
-            Destroy(this);
-            return;
-        }
-        Instance = this;
+        if (!SceneSingleton<PlayerController>.Claim(this, SecondCopy.RemovesComponent)) return;
         targetEnemyIconObject = targetEnemyIcon?.GameObject;
     }
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
-    }
+    protected override void OnDestroy() => SceneSingleton<PlayerController>.Release(this);
 
     protected override void OnEnable()
     {

@@ -20,27 +20,16 @@ public class Utils : Behaviour
 
     private static string storePageURL = "";
 
-    public static Utils? instance { get; private set; }
+    public static Utils? instance => SceneSingleton<Utils>.Current;
 
     /// <summary>The store page of this game: the details page with the game's identifier.</summary>
     public static string StorePageURL => storePageURL;
 
-    protected override void OnCreate()
-    {
-        if (instance is not null && instance != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        instance = this;
-    }
+    protected override void OnCreate() => SceneSingleton<Utils>.Claim(this, SecondCopy.RemovesObject);
 
     protected override void OnStart() => storePageURL = StoreHost + StorePagePath + "?id=" + ApplicationIdentifier;
 
-    protected override void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
+    protected override void OnDestroy() => SceneSingleton<Utils>.Release(this);
 
     public void OpenFacebookPage() => StartRoutine(OpenFacebookPageRoutine());
     public void OpenTwitterPage() => StartRoutine(OpenTwitterPageRoutine());

@@ -26,32 +26,21 @@ public partial class SaveManager : Behaviour
     [NotCopied] private ISettingsStore store = null!;
     [NotCopied] private IGameLog log = null!;
 
-    public static SaveManager? Instance { get; private set; }
+    public static SaveManager? Instance => SceneSingleton<SaveManager>.Current;
 
     private bool IsHalloween => activeGameEvent == GameEvent.Halloween;
 
     /// <summary>Registers the one manager and loads the record before the director's creation hook reads it.</summary>
     protected override void OnCreate()
     {
-        if (Instance is not null && Instance != this)
-        {
-            Destroy(this);
-            return;
-        }
-        Instance = this;
+        if (!SceneSingleton<SaveManager>.Claim(this, SecondCopy.RemovesComponent)) return;
         // The passphrase may come from the data folder's config; the environment still wins.
         Helper.UsePassphrase(SavePassphrase.Resolve(Scene.Ports.Config.GetString(GameConfig.SavePassphraseKey)));
         UseStorage(Scene.Settings, Scene.Log);
         Load();
     }
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
+    protected override void OnDestroy() => SceneSingleton<SaveManager>.Release(this);
 
     /// <summary>Gives the manager its settings store and debug log; the creation hook does this.</summary>
     internal void UseStorage(ISettingsStore settings, IGameLog gameLog)

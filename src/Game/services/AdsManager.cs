@@ -24,19 +24,11 @@ public sealed class AdsManager : Behaviour
     }
 
     /// <summary>The live manager, or null when none is in a running scene.</summary>
-    public static AdsManager? _instance { get; private set; }
+    public static AdsManager? _instance => SceneSingleton<AdsManager>.Current;
 
     private IClock Clock => Scene.Ports.Clock;
 
-    protected override void OnCreate()
-    {
-        if (_instance is not null && _instance != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
-        _instance = this;
-    }
+    protected override void OnCreate() => SceneSingleton<AdsManager>.Claim(this, SecondCopy.RemovesObject);
 
     protected override void OnStart()
     {
@@ -47,10 +39,7 @@ public sealed class AdsManager : Behaviour
         checkDaily();
     }
 
-    protected override void OnDestroy()
-    {
-        if (_instance == this) _instance = null;
-    }
+    protected override void OnDestroy() => SceneSingleton<AdsManager>.Release(this);
 
     /// <summary>Whether the advertising service has a rewarded video ready.</summary>
     public bool IsRewardReady() => Scene.Ports.Ads.IsRewardedReady;

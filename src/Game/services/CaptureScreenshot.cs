@@ -39,7 +39,7 @@ public sealed class CaptureScreenshot : Behaviour
         captured = OnCaptured;
     }
 
-    public static CaptureScreenshot? instance { get; private set; }
+    public static CaptureScreenshot? instance => SceneSingleton<CaptureScreenshot>.Current;
 
     public Image? ScreenshotWithLogoForSkinTexture => screenshotWithLogoForSkinTexture;
     public Image? ScreenshotWithLogoForShareTexture => screenshotWithLogoForShareTexture;
@@ -49,23 +49,19 @@ public sealed class CaptureScreenshot : Behaviour
 
     protected override void OnCreate()
     {
-        if (instance is not null && instance != this)
-        {
-            Destroy(GameObject);
-            return;
-        }
+        if (SceneSingleton<CaptureScreenshot>.RemoveIfSecondCopy(this, SecondCopy.RemovesObject)) return;
         if (cs is null || iconTexture is null)
         {
             throw new InvalidOperationException($"CaptureScreenshot on '{GameObject.Name}' needs its canvas (cs) and logo (iconTexture) set.");
         }
-        instance = this;
+        SceneSingleton<CaptureScreenshot>.Register(this);
         RememberDesignLogo();
         StartRoutine(starter());
     }
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        SceneSingleton<CaptureScreenshot>.Release(this);
         FinishSaving();
     }
 

@@ -9,6 +9,9 @@ public sealed class SceneSingletons
 {
     private readonly Dictionary<Type, object> byType = new();
 
+    // The copies behind a static accessor (see SceneSingleton), with what releases each when the scene unloads.
+    private readonly List<(object Instance, Action<object> Release)> held = new();
+
     /// <summary>Serves <paramref name="instance"/> as <typeparamref name="T"/>; a second registration replaces the first.</summary>
     public void Register<T>(T instance) where T : class
     {
@@ -29,5 +32,17 @@ public sealed class SceneSingletons
         if (byType.TryGetValue(typeof(T), out object? found) && ReferenceEquals(found, instance)) byType.Remove(typeof(T));
     }
 
-    internal void Clear() => byType.Clear();
+    /// <summary>Serves <paramref name="instance"/> as <typeparamref name="T"/> and runs <paramref name="release"/> on it when the scene unloads.</summary>
+    internal void Hold<T>(T instance, Action<object> release) where T : class
+    {
+        Register(instance);
+        held.Add((instance, release));
+    }
+
+    internal void Clear()
+    {
+        byType.Clear();
+        foreach ((object instance, Action<object> release) in held) release(instance);
+        held.Clear();
+    }
 }

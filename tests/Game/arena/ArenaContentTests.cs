@@ -5,6 +5,7 @@ using CandyBlades.Tests.Support;
 
 namespace CandyBlades.Tests.Game.Arena;
 
+// The built pools register PoolManager.Instance and paint the arena's shared art.
 [Collection("Scene")]
 public class ArenaContentTests
 {

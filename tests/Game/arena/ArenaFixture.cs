@@ -40,6 +40,8 @@ public sealed class ArenaFixture : IDisposable
         Director.maxCandyScale = 1.6f;
         Director.activeGameEvent = gameEvent;
         ArenaPools.ApplyTo(Director);
+        // The director registers itself in its creation hook, which needs the whole interface; here
+        // its object stays off and the fixture registers it, until the scene unloads.
         Director.RegisterWithoutHooks();
 
         GameObject owner = Scene.CreateObject("PoolManager");
@@ -71,9 +73,5 @@ public sealed class ArenaFixture : IDisposable
 
     public void Seconds(float seconds) => Scene.Frames((int)MathF.Ceiling(seconds * 60f));
 
-    public void Dispose()
-    {
-        Scene.Unload();
-        Director.UnregisterWithoutHooks();
-    }
+    public void Dispose() => Scene.Unload();
 }

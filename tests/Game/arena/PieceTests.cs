@@ -9,6 +9,7 @@ using CandyBlades.Shared;
 
 namespace CandyBlades.Tests.Game.Arena;
 
+// The arena fixture registers the director and the save and pool managers.
 [Collection("Scene")]
 public class PieceTests
 {

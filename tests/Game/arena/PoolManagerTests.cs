@@ -4,6 +4,7 @@ using CandyBlades.Platform;
 
 namespace CandyBlades.Tests.Game.Arena;
 
+// The pool fixture registers PoolManager.Instance.
 [Collection("Scene")]
 public class PoolManagerTests
 {

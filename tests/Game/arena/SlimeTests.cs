@@ -7,6 +7,7 @@ using CandyBlades.Tests.Support;
 
 namespace CandyBlades.Tests.Game.Arena;
 
+// The arena fixture registers the director and the save and pool managers.
 [Collection("Scene")]
 public class SlimeTests
 {

@@ -62,6 +62,8 @@ public sealed class BotArena : IDisposable
         Director.min_y_position = -Half;
         Director.max_y_position = Half;
         Director.gameMode = mode;
+        // The director registers itself in its creation hook, which needs the whole interface; here its
+        // object stays off and the arena registers it, until the scene unloads.
         Director.RegisterWithoutHooks();
         GameObject skins = Scene.CreateObject("skins");
         SkinCatalogueContent.Build(skins.Transform);
@@ -130,7 +132,8 @@ public sealed class BotArena : IDisposable
     public void Dispose()
     {
         Scene.Unload();
-        Director.UnregisterWithoutHooks();
+        // A build that failed before the scene started has no unload to release the director.
+        Director?.UnregisterWithoutHooks();
     }
 
     private static GameObject BuildBotTemplate()

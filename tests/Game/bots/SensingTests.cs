@@ -7,6 +7,7 @@ using Mode = CandyBlades.Shared.GameMode;
 
 namespace CandyBlades.Tests.Game.Bots;
 
+// The bot arena registers the director and the save and AI managers.
 [Collection("Scene")]
 public class SensingTests
 {

@@ -2,6 +2,8 @@ using CandyBlades.Content;
 
 namespace CandyBlades.Tests.Game.Content;
 
+// Reads from TextAssets.Root, which a population test points at a folder of its own for a while.
+[Collection("Scene")]
 public sealed class TextAssetsTests
 {
     [Fact]

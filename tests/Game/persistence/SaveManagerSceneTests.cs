@@ -4,6 +4,7 @@ using CandyBlades.Tests.Support;
 
 namespace CandyBlades.Tests.Game.Persistence;
 
+// Registers SaveManager.Instance and sets the save passphrase.
 [Collection("Scene")]
 public class SaveManagerSceneTests
 {

@@ -5,7 +5,6 @@ using CandyBlades.Tests.Support;
 
 namespace CandyBlades.Tests.Game.Services;
 
-[Collection("Scene")]
 public class CrossPromotionButtonTests
 {
     private static readonly Vector2 Rest = new(-300f, 140f);

@@ -3,6 +3,7 @@ using CandyBlades.Tests.Support;
 
 namespace CandyBlades.Tests.Game.Services;
 
+// The advert manager registers AdsManager._instance and sets the advert clock AdsManager.lastAdsTime.
 [Collection("Scene")]
 public class DailyEventTests
 {

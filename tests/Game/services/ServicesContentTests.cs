@@ -5,6 +5,7 @@ using CandyBlades.Tests.Support;
 
 namespace CandyBlades.Tests.Game.Services;
 
+// The built services register the advert and screenshot singletons.
 [Collection("Scene")]
 public class ServicesContentTests
 {

@@ -7,6 +7,7 @@ using CandyBlades.Shared;
 
 namespace CandyBlades.Tests.Game.Skins;
 
+// Registers the director and the save manager.
 [Collection("Scene")]
 public class CatalogueRegistrationTests
 {

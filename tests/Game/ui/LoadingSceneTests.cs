@@ -6,6 +6,7 @@ using CandyBlades.Ui;
 
 namespace CandyBlades.Tests.Game.Ui;
 
+// The real host loads the main scene, and the builder paints the interface's shared art.
 [Collection("Scene")]
 public sealed class LoadingSceneTests
 {

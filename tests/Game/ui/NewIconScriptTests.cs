@@ -7,6 +7,7 @@ using CandyBlades.Shared;
 
 namespace CandyBlades.Tests.Game.Ui;
 
+// The event-skin badge reads the director registered by hand.
 [Collection("Scene")]
 public sealed class NewIconScriptTests
 {

@@ -5,7 +5,6 @@ using CandyBlades.Ui;
 
 namespace CandyBlades.Tests.Game.Ui;
 
-[Collection("Scene")]
 public sealed class SetPanelBoundsTests
 {
     [Fact]

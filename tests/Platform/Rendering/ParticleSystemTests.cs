@@ -3,7 +3,6 @@ using CandyBlades.Platform;
 
 namespace CandyBlades.Tests.Platform.Rendering;
 
-[Collection("Scene")]
 public class ParticleSystemTests
 {
     private static (RenderFixture, ParticleSystem) Emitter(bool play = true)

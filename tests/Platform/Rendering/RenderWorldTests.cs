@@ -4,7 +4,6 @@ using CandyBlades.Tests.Support;
 
 namespace CandyBlades.Tests.Platform.Rendering;
 
-[Collection("Scene")]
 public class RenderWorldTests
 {
     [Fact]

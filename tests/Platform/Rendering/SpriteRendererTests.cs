@@ -3,7 +3,6 @@ using CandyBlades.Platform;
 
 namespace CandyBlades.Tests.Platform.Rendering;
 
-[Collection("Scene")]
 public class SpriteRendererTests
 {
     private static readonly Sprite Bar = new(new Image(200, 100), 100f, new Vector2(0.5f, 0f)); // 2 × 1 units, pivot bottom centre

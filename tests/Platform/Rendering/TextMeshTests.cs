@@ -3,7 +3,6 @@ using CandyBlades.Platform;
 
 namespace CandyBlades.Tests.Platform.Rendering;
 
-[Collection("Scene")]
 public class TextMeshTests
 {
     private static TextMesh Text(RenderFixture f, string text, TextAnchor anchor = TextAnchor.MiddleCenter)

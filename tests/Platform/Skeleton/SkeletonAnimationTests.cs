@@ -4,7 +4,6 @@ using CandyBlades.Tests.Support;
 
 namespace CandyBlades.Tests.Platform.Skeleton;
 
-[Collection("Scene")]
 public class SkeletonAnimationTests
 {
     private const float Step = 0.0625f;

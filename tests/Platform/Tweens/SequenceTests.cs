@@ -4,7 +4,6 @@ using CandyBlades.Tests.Support;
 
 namespace CandyBlades.Tests.Platform.Tweens;
 
-[Collection("Scene")]
 public class SequenceTests
 {
     private const float Step = 0.0625f;

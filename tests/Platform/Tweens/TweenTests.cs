@@ -4,7 +4,6 @@ using CandyBlades.Tests.Support;
 
 namespace CandyBlades.Tests.Platform.Tweens;
 
-[Collection("Scene")]
 public class TweenTests
 {
     // A binary fraction (and below the clock's longest step), so elapsed times add up exactly.

@@ -19,7 +19,6 @@ public class CanvasScaleTests
     }
 }
 
-[Collection("Scene")]
 public class CanvasTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using CandyBlades.Platform;
 
 namespace CandyBlades.Tests.Platform.Ui;
 
-[Collection("Scene")]
 public class DispatcherTests
 {
     private sealed class Recorder : Behaviour, IPointerDown, IPointerUp, IBeginDrag, IDrag, IEndDrag

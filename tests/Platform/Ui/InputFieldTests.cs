@@ -3,7 +3,6 @@ using CandyBlades.Platform;
 
 namespace CandyBlades.Tests.Platform.Ui;
 
-[Collection("Scene")]
 public class InputFieldTests
 {
     private static (UiRig Rig, InputField Field, UiText Placeholder, List<string> Ended) NameField(int limit)

@@ -3,7 +3,6 @@ using CandyBlades.Platform;
 
 namespace CandyBlades.Tests.Platform.Ui;
 
-[Collection("Scene")]
 public class JoystickTests
 {
     // A 300-unit stick in the lower-left corner (1920×1080: one pixel per unit), centre at (250, 250).

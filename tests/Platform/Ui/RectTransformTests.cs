@@ -4,7 +4,6 @@ using CandyBlades.Tests.Support;
 
 namespace CandyBlades.Tests.Platform.Ui;
 
-[Collection("Scene")]
 public class RectTransformTests
 {
     private static void AssertRect(RectF expected, RectF actual)

@@ -3,7 +3,6 @@ using CandyBlades.Platform;
 
 namespace CandyBlades.Tests.Platform.Ui;
 
-[Collection("Scene")]
 public class ScrollViewTests
 {
     // An 800×400 viewport centred on a 1920×1080 screen (x 560..1360) over a 2000-unit strip in pages of 400:

@@ -3,7 +3,6 @@ using CandyBlades.Platform;
 
 namespace CandyBlades.Tests.Platform.Ui;
 
-[Collection("Scene")]
 public class UiCopyAndCostTests
 {
     [Fact]

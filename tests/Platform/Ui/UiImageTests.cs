@@ -3,7 +3,6 @@ using CandyBlades.Platform;
 
 namespace CandyBlades.Tests.Platform.Ui;
 
-[Collection("Scene")]
 public class UiImageTests
 {
     private static (UiRig Rig, UiImage Image) Cooldown(float fill, UiFillMethod method = UiFillMethod.Radial360)

@@ -3,7 +3,6 @@ using CandyBlades.Platform;
 
 namespace CandyBlades.Tests.Platform.Ui;
 
-[Collection("Scene")]
 public class UiTextTests
 {
     private static (UiRig Rig, UiText Text) Label(string text, TextAnchor alignment, int width = 1280, int height = 720)

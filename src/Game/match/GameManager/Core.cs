@@ -34,7 +34,7 @@ public partial class GameManager : Behaviour
     public const string PlayerNameKey = "PlayerName";
     public const string NotificationPermissionKey = "IsNotificationPermissionShown";
 
-    public static GameManager? Instance { get; private set; }
+    public static GameManager? Instance => SceneSingleton<GameManager>.Current;
 
     /// <summary>Raised when a match starts.</summary>
     public static event GameActions? OnGameStart;
@@ -74,20 +74,19 @@ public partial class GameManager : Behaviour
     /// <summary>Registers a director whose object stays switched off, so a test can call single operations.</summary>
     internal void RegisterWithoutHooks()
     {
-        Instance = this;
+        SceneSingleton<GameManager>.Register(this);
         ServeSubsystems();
     }
 
     internal void UnregisterWithoutHooks()
     {
-        if (Instance == this) Instance = null;
+        SceneSingleton<GameManager>.Release(this);
         StopServingSubsystems();
     }
 
     protected override void OnDestroy()
     {
-        if (Instance != this) return;
-        Instance = null;
+        if (!SceneSingleton<GameManager>.Release(this)) return;
         StopServingSubsystems();
         // The events are static but their listeners live in this scene; they go with it.
         OnGameStart = null;

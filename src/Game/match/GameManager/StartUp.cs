@@ -51,13 +51,9 @@ public partial class GameManager
 
     protected override void OnCreate()
     {
-        if (Instance is not null && Instance != this)
-        {
-            Destroy(this);
-            return;
-        }
+        if (SceneSingleton<GameManager>.RemoveIfSecondCopy(this, SecondCopy.RemovesComponent)) return;
         RequireSceneContent();
-        Instance = this;
+        SceneSingleton<GameManager>.Register(this);
         ServeSubsystems();
         Scene.Screen.VSync = false;
         Scene.Screen.TargetFrameRate = 60;
