@@ -37,7 +37,7 @@ public sealed record SkinLook(
     {
         Color b = Color.FromHex(body);
         return new SkinLook(name, header, false, weight, b, Color.FromHex(second), b,
-            Art.Palette.Darken(b, 0.18f), Art.Palette.Darken(b, 0.45f), Color.FromHex(mask), Color.FromHex(eye),
+            Painting.Palette.Darken(b, 0.18f), Painting.Palette.Darken(b, 0.45f), Color.FromHex(mask), Color.FromHex(eye),
             Color.FromHex(blade), Color.FromHex(bladeEdge))
         {
             Accessory = accessory,

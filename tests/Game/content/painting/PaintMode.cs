@@ -1,4 +1,4 @@
-namespace CandyBlades.Tests.Game.Content.Art;
+namespace CandyBlades.Tests.Game.Content.Painting;
 
 public enum PaintMode
 {

@@ -2,7 +2,7 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using CandyBlades.Platform;
 
-namespace CandyBlades.Content.Art;
+namespace CandyBlades.Painting;
 
 /// <summary>
 /// What a shape is filled with: one colour, a linear ramp between two points, or a radial ramp

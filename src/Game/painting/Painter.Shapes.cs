@@ -1,7 +1,7 @@
 using System.Numerics;
 using CandyBlades.Platform;
 
-namespace CandyBlades.Content.Art;
+namespace CandyBlades.Painting;
 
 public sealed partial class Painter
 {

@@ -1,4 +1,4 @@
-namespace CandyBlades.Content.Art;
+namespace CandyBlades.Painting;
 
 /// <summary>
 /// An axis-aligned ellipse. The distance is found by a few refining steps towards the nearest

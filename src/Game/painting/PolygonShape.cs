@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
-namespace CandyBlades.Content.Art;
+namespace CandyBlades.Painting;
 
 /// <summary>
 /// A filled polygon, convex or not, over points the caller owns (a stackalloc'd span works).
@@ -51,20 +51,7 @@ public readonly ref struct PolygonShape : IShape
         return Contains(points, rule, x, y) ? -distance : distance;
     }
 
-    public ShapeBounds Bounds
-    {
-        get
-        {
-            Vector2 min = points[0];
-            Vector2 max = points[0];
-            foreach (Vector2 p in points)
-            {
-                min = Vector2.Min(min, p);
-                max = Vector2.Max(max, p);
-            }
-            return new ShapeBounds(min.X, min.Y, max.X, max.Y);
-        }
-    }
+    public ShapeBounds Bounds => ShapeBounds.Around(points);
 
     /// <summary>True when the point is inside under the fill rule (winding number of the closed outline).</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -87,4 +74,13 @@ public readonly ref struct PolygonShape : IShape
         }
         return rule == FillRule.EvenOdd ? (winding & 1) != 0 : winding != 0;
     }
+}
+
+/// <summary>Which points a self-overlapping polygon counts as inside.</summary>
+public enum FillRule
+{
+    /// <summary>Inside where the outline winds around the point at all (overlaps stay filled).</summary>
+    NonZero,
+    /// <summary>Inside where a ray from the point crosses the outline an odd number of times (overlaps cut holes).</summary>
+    EvenOdd,
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
-using CandyBlades.Content.Art;
+using CandyBlades.Painting;
 
-namespace CandyBlades.Tests.Game.Content.Art;
+namespace CandyBlades.Tests.Game.Content.Painting;
 
 public class ShapeTests
 {

@@ -2,7 +2,7 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using CandyBlades.Platform;
 
-namespace CandyBlades.Content.Art;
+namespace CandyBlades.Painting;
 
 public sealed partial class Painter
 {

@@ -1,6 +1,6 @@
 using CandyBlades.Platform;
 
-namespace CandyBlades.Tests.Game.Content.Art;
+namespace CandyBlades.Tests.Game.Content.Painting;
 
 /// <summary>Colours equal to within one 8-bit step per channel, as they come back from an RGBA8 image.</summary>
 internal sealed class ColourComparer : IEqualityComparer<Color>

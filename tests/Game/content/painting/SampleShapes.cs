@@ -1,8 +1,8 @@
 using System.Numerics;
-using CandyBlades.Content.Art;
+using CandyBlades.Painting;
 using CandyBlades.Platform;
 
-namespace CandyBlades.Tests.Game.Content.Art;
+namespace CandyBlades.Tests.Game.Content.Painting;
 
 /// <summary>The test shapes by name, all inside a 64 x 64 image, painted in any of the four ways.</summary>
 internal static class SampleShapes

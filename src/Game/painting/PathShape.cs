@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
-namespace CandyBlades.Content.Art;
+namespace CandyBlades.Painting;
 
 /// <summary>
 /// A line through points, open or closed, for strokes: every edge is drawn, crossings included.
@@ -35,18 +35,5 @@ public readonly ref struct PathShape : IShape
         return MathF.Sqrt(nearest);
     }
 
-    public ShapeBounds Bounds
-    {
-        get
-        {
-            Vector2 min = points[0];
-            Vector2 max = points[0];
-            foreach (Vector2 p in points)
-            {
-                min = Vector2.Min(min, p);
-                max = Vector2.Max(max, p);
-            }
-            return new ShapeBounds(min.X, min.Y, max.X, max.Y);
-        }
-    }
+    public ShapeBounds Bounds => ShapeBounds.Around(points);
 }

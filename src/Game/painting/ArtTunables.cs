@@ -1,4 +1,4 @@
-namespace CandyBlades.Content.Art;
+namespace CandyBlades.Painting;
 
 /// <summary>The house look of the procedural art, in one place.</summary>
 public static class ArtTunables

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace CandyBlades.Content.Art;
+namespace CandyBlades.Painting;
 
 /// <summary>Builds common outlines into a buffer the caller passes in (stackalloc works), returning the filled part.</summary>
 public static class PolygonPoints

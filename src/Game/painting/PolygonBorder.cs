@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace CandyBlades.Content.Art;
+namespace CandyBlades.Painting;
 
 /// <summary>
 /// Finds the parts of a polygon's edges that separate inside from outside. Edges are cut where

@@ -1,6 +1,6 @@
 using CandyBlades.Platform;
 
-namespace CandyBlades.Content.Art;
+namespace CandyBlades.Painting;
 
 /// <summary>Colour helpers for the bright, flat look: shades, tints, hue wheel and outline colours.</summary>
 public static class Palette

@@ -1,7 +1,7 @@
-using CandyBlades.Content.Art;
+using CandyBlades.Painting;
 using CandyBlades.Platform;
 
-namespace CandyBlades.Tests.Game.Content.Art;
+namespace CandyBlades.Tests.Game.Content.Painting;
 
 public class PaletteTests
 {
