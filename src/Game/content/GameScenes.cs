@@ -1,5 +1,5 @@
-using CandyBlades.Content.Loading;
 using CandyBlades.Content.Match;
+using CandyBlades.Content.Ui;
 using CandyBlades.Platform;
 
 namespace CandyBlades.Content;

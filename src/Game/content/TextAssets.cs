@@ -1,3 +1,4 @@
+
 namespace CandyBlades.Content;
 
 /// <summary>

@@ -1,5 +1,5 @@
 using System.Collections;
-using CandyBlades.Content.Meta;
+using CandyBlades.Content.Match;
 using CandyBlades.Platform;
 using CandyBlades.Services;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
-using CandyBlades.Painting;
 using CandyBlades.Content.Skins;
+using CandyBlades.Painting;
 using CandyBlades.Platform;
 
 namespace CandyBlades.Content.Fighters;

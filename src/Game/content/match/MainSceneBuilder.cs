@@ -1,8 +1,8 @@
 using System.Numerics;
 using CandyBlades.Bots;
 using CandyBlades.Content.Arena;
+using CandyBlades.Content.Bots;
 using CandyBlades.Content.Fighters;
-using CandyBlades.Content.Interface;
 using CandyBlades.Content.Services;
 using CandyBlades.Content.Skins;
 using CandyBlades.Fighters;
@@ -49,8 +49,8 @@ public static class MainSceneBuilder
         gm.idleBlinkHeadsParent = scene.CreateObject("IdleBlinkHeads").Transform;
 
         InGameControls controls = InterfaceCanvas.Build(scene, gm);
-        CandyBlades.Content.Meta.MetaPanels.Build(scene, gm);
-        CandyBlades.Content.SkinScreen.SkinScreenContent.Build(gm);
+        MetaPanels.Build(scene, gm);
+        SkinScreenContent.Build(gm);
         WireControls(gm.playerController, player, controls);
         ServicesContent.AddAdsManager(scene);
         ServicesContent.AddScreenshotService(scene, gm.UICanvasLandscape.GetComponent<Canvas>()!);
@@ -68,7 +68,7 @@ public static class MainSceneBuilder
         go.Transform.LocalPosition = new Vector3(0f, 0f, CameraDepth);
         Camera camera = go.AddComponent<Camera>();
         camera.IsMain = true;
-        camera.BackgroundColor = ArenaArt.Outside;
+        camera.BackgroundColor = FloorArt.Outside;
         go.AddComponent<Follow2DCamera>();
         return camera;
     }

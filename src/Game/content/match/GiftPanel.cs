@@ -1,0 +1,39 @@
+using System.Numerics;
+using CandyBlades.Content.Ui;
+using CandyBlades.Match;
+using CandyBlades.Platform;
+using CandyBlades.Ui;
+using T = CandyBlades.Content.Match.MetaTunables;
+
+namespace CandyBlades.Content.Match;
+
+/// <summary>
+/// The gift panel at the top of the match: a present, the count of gifts opened on a pill, and a line
+/// of news under it. It pops in when shown and hides itself a few seconds after its count last changed.
+/// </summary>
+public static class GiftPanel
+{
+    public static void Build(Transform canvas, GameManager gm)
+    {
+        GameObject panel = UiKit.Node("giftAnimation", canvas, UiKit.Top, new Vector2(0f, -220f), T.GiftPanelSize);
+        Transform t = panel.Transform;
+        UiKit.Image("Card", t, UiKit.Centre, Vector2.Zero, UiArt.Card((int)T.GiftPanelSize.X, (int)T.GiftPanelSize.Y, UiPalette.Card, 40));
+        UiKit.Image("Present", t, UiKit.Centre, new Vector2(-210f, 10f), MetaArt.Gift(150));
+        GameObject counter = UiKit.Node("Counter", t, UiKit.Centre, new Vector2(70f, 40f), new Vector2(300f, 90f));
+        UiKit.Image("Pill", counter.Transform, UiKit.Centre, Vector2.Zero, UiArt.Rounded(300, 90, UiPalette.ChristmasRed, 45));
+        UiText count = UiKit.Text("giftCounterText", counter.Transform, UiKit.Centre, Vector2.Zero, new Vector2(280f, 86f), "", 64f);
+        UiText info = UiKit.Text("giftInfoText", t, UiKit.Centre, new Vector2(70f, -50f), new Vector2(460f, 60f), "", T.SmallSize,
+            UiPalette.Sun, outline: 2f);
+        info.GameObject.SetActive(false);
+
+        GiftPanelTimer timer = panel.AddComponent<GiftPanelTimer>();
+        timer.counter = count;
+        timer.deactivator = panel.AddComponent<Deactivator>();
+        timer.showSeconds = T.GiftPanelSeconds;
+        panel.SetActive(false);
+
+        gm.giftAnimation = panel.GetRectTransform();
+        gm.giftCounterText = count;
+        gm.giftInfoText = info;
+    }
+}
