@@ -13,18 +13,17 @@ public static class ArenaBuilder
     public const int WallOrder = -50;
     public const float WallThickness = 2f;
 
-    public static GameObject Build(Scene scene, float half)
+    public static GameObject Build(Scene scene, ArenaArt art, float half)
     {
         GameObject arena = scene.CreateObject("Arena");
-        BuildFloor(arena.Transform, half);
-        BuildWalls(arena.Transform, half);
+        BuildFloor(arena.Transform, art.FloorTile, half);
+        BuildWalls(arena.Transform, art, half);
         return arena;
     }
 
-    private static void BuildFloor(Transform parent, float half)
+    private static void BuildFloor(Transform parent, Sprite tile, float half)
     {
         var floor = new GameObject("Floor", parent);
-        Sprite tile = FloorArt.FloorTile();
         int count = (int)MathF.Ceiling(2f * half / FloorArt.TileUnits);
         float start = -count * FloorArt.TileUnits * 0.5f + FloorArt.TileUnits * 0.5f;
         for (int y = 0; y < count; y++)
@@ -40,15 +39,15 @@ public static class ArenaBuilder
         }
     }
 
-    private static void BuildWalls(Transform parent, float half)
+    private static void BuildWalls(Transform parent, ArenaArt art, float half)
     {
         var walls = new GameObject("Walls", parent);
         float edge = half + WallThickness * 0.5f;
-        Side(walls.Transform, "Top", new Vector2(0f, edge), 0f, half);
-        Side(walls.Transform, "Bottom", new Vector2(0f, -edge), 0f, half);
-        Side(walls.Transform, "Left", new Vector2(-edge, 0f), 90f, half);
-        Side(walls.Transform, "Right", new Vector2(edge, 0f), 90f, half);
-        Sprite post = FloorArt.Post();
+        Side(walls.Transform, art.WallPiece, "Top", new Vector2(0f, edge), 0f, half);
+        Side(walls.Transform, art.WallPiece, "Bottom", new Vector2(0f, -edge), 0f, half);
+        Side(walls.Transform, art.WallPiece, "Left", new Vector2(-edge, 0f), 90f, half);
+        Side(walls.Transform, art.WallPiece, "Right", new Vector2(edge, 0f), 90f, half);
+        Sprite post = art.Post;
         for (int i = 0; i < 4; i++)
         {
             var corner = new GameObject("Post", walls.Transform);
@@ -60,12 +59,11 @@ public static class ArenaBuilder
     }
 
     /// <summary>One wall: candy-cane pieces end to end along the side, and one solid box over its length.</summary>
-    private static void Side(Transform parent, string name, Vector2 centre, float degrees, float half)
+    private static void Side(Transform parent, Sprite piece, string name, Vector2 centre, float degrees, float half)
     {
         var side = new GameObject(name, parent);
         side.Transform.LocalPosition = new Vector3(centre, 0f);
         side.Transform.LocalRotation = degrees;
-        Sprite piece = FloorArt.WallPiece();
         float length = piece.Size.X;
         float span = 2f * (half + WallThickness);
         int count = (int)MathF.Ceiling(span / length);

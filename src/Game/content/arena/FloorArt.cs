@@ -5,8 +5,8 @@ using CandyBlades.Platform;
 namespace CandyBlades.Content.Arena;
 
 /// <summary>
-/// The arena's baked pictures: a seamless floor tile (soft mint diamonds with scattered sprinkles),
-/// a candy-cane wall piece and a gumdrop post for the corners. Painted once per run.
+/// The arena's floor and walls: a seamless floor tile (soft mint diamonds with scattered sprinkles),
+/// a candy-cane wall piece and a gumdrop post for the corners.
 /// </summary>
 public static class FloorArt
 {
@@ -15,29 +15,11 @@ public static class FloorArt
     public const int WallPixelsLong = 256;
     public const int WallPixelsShort = 64;
 
-    private static readonly Lock Gate = new();
-    private static Sprite? floor, wall, post;
-
     public static readonly Color FloorBase = Color.FromHex("#DDF5EA");
     public static readonly Color FloorDiamond = Color.FromHex("#CDEFE0");
     public static readonly Color Outside = Color.FromHex("#2A1E3F");
 
-    public static Sprite FloorTile()
-    {
-        lock (Gate) return floor ??= PaintFloor();
-    }
-
-    public static Sprite WallPiece()
-    {
-        lock (Gate) return wall ??= PaintWall();
-    }
-
-    public static Sprite Post()
-    {
-        lock (Gate) return post ??= PaintPost();
-    }
-
-    private static Sprite PaintFloor()
+    internal static Sprite PaintFloor()
     {
         const int n = TilePixels;
         var image = new Image(n, n);
@@ -73,7 +55,7 @@ public static class FloorArt
         return new Sprite(image, TilePixels / TileUnits, name: "floor");
     }
 
-    private static Sprite PaintWall()
+    internal static Sprite PaintWall()
     {
         var image = new Image(WallPixelsLong, WallPixelsShort);
         var p = new Painter(image);
@@ -96,7 +78,7 @@ public static class FloorArt
         return new Sprite(image, WallPixelsShort / 2f, name: "wall");
     }
 
-    private static Sprite PaintPost()
+    internal static Sprite PaintPost()
     {
         var image = new Image(128, 128);
         var p = new Painter(image);

@@ -7,7 +7,7 @@ namespace CandyBlades.Content.Arena;
 /// <summary>
 /// The training trees seen from above, front towards the bottom of each picture: a round leafy
 /// crown with blossoms over a stubby trunk and two little feet, and a decorated fir with a star
-/// for the Christmas event, plus the fir's burst. Baked once per run.
+/// for the Christmas event, plus the fir's burst.
 /// </summary>
 public static class TreeArt
 {
@@ -16,27 +16,18 @@ public static class TreeArt
     private static readonly Color Leaf = Color.FromHex("#58C94A");
     private static readonly Color Bark = Color.FromHex("#A86A3D");
 
-    private static readonly Lazy<TreeSprites> WalkingSprites = new(() => new TreeSprites(
+    internal static TreeSprites PaintWalking() => new(
         SpriteBaker.Bake("tree-crown", CrownSize, CrownSize, Crown),
         SpriteBaker.Bake("tree-trunk", 44, 40, p => Trunk(p, 44, 40)),
-        SpriteBaker.Bake("tree-foot", 36, 30, Foot)));
+        SpriteBaker.Bake("tree-foot", 36, 30, Foot));
 
-    private static readonly Lazy<TreeSprites> FirSprites = new(() => new TreeSprites(
+    /// <summary>The fir on its own trunk, on the walking tree's feet.</summary>
+    internal static TreeSprites PaintChristmas(ArenaArt art) => new(
         SpriteBaker.Bake("fir-crown", FirSize, FirSize, FirArt.Fir),
         SpriteBaker.Bake("fir-trunk", 44, 40, p => Trunk(p, 44, 40)),
-        WalkingSprites.Value.Foot));
+        art.WalkingTree.Foot);
 
-    private static readonly Lazy<Sprite> FirBurstSprite = new(() =>
-        SpriteBaker.Bake("fir-burst", 200, 170, new Vector2(0.5f, 0.15f), FirArt.Burst));
-
-    public static TreeSprites Walking => WalkingSprites.Value;
-    public static TreeSprites Christmas => FirSprites.Value;
-
-    /// <summary>The Christmas tree's burst, pointing up the picture (away from the killer once turned).</summary>
-    public static Sprite FirBurst => FirBurstSprite.Value;
-
-    internal static IEnumerable<Sprite> All =>
-        [Walking.Crown, Walking.Trunk, Walking.Foot, Christmas.Crown, FirBurst];
+    internal static Sprite PaintFirBurst() => SpriteBaker.Bake("fir-burst", 200, 170, new Vector2(0.5f, 0.15f), FirArt.Burst);
 
     private static void Crown(Painter p)
     {
@@ -79,3 +70,6 @@ public static class TreeArt
         for (int i = -1; i <= 1; i++) p.Fill(new CircleShape(18 + i * 7, 24, 2.5f), Palette.Darken(Bark, 0.25f));
     }
 }
+
+/// <summary>The pictures of a walking tree's skeleton: its crown (seen from above), trunk and feet.</summary>
+public sealed record TreeSprites(Sprite Crown, Sprite Trunk, Sprite Foot);

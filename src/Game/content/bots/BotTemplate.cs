@@ -16,9 +16,9 @@ public static class BotTemplate
     /// <summary>The autopilot plays the player's ninja as the hardest fair bot.</summary>
     public const AIDifficulty PilotDifficulty = AIDifficulty.Hard;
 
-    public static GameObject Build()
+    public static GameObject Build(NinjaArt art)
     {
-        GameObject root = NinjaTemplates.BuildBotTemplate();
+        GameObject root = NinjaTemplates.BuildBotTemplate(art);
         Brain brain = root.AddComponent<Brain>();
         brain.movementDecisionRate = MovementDecisionRate;
         brain.difficulty = BotDifficulty;

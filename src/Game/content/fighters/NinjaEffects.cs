@@ -5,17 +5,17 @@ namespace CandyBlades.Content.Fighters;
 /// <summary>The slash shown at a death and the sparkles around the player while it carries the flag.</summary>
 internal static class NinjaEffects
 {
-    public static SpriteRenderer AddDieEffect(Transform root)
+    public static SpriteRenderer AddDieEffect(NinjaArt art, Transform root)
     {
         var go = new GameObject("dieEffect", root);
         SpriteRenderer slash = go.AddComponent<SpriteRenderer>();
-        slash.Sprite = NinjaArt.DieEffect;
+        slash.Sprite = art.DieEffect;
         slash.SortingOrder = Orders.DieEffect;
         go.SetActive(false);
         return slash;
     }
 
-    public static ParticleSystem AddFlagParticles(Transform root)
+    public static ParticleSystem AddFlagParticles(NinjaArt art, Transform root)
     {
         var go = new GameObject("flagBonusScoreParticle", root);
         ParticleSystem sparkles = go.AddComponent<ParticleSystem>();
@@ -28,7 +28,7 @@ internal static class NinjaEffects
         sparkles.EndSize = 0.05f;
         sparkles.StartColor = Color.FromHex("#FFE066");
         sparkles.EndColor = Color.FromHex("#FFE066").WithAlpha(0f);
-        sparkles.Sprite = NinjaArt.Sparkle;
+        sparkles.Sprite = art.Sparkle;
         sparkles.SortingOrder = Orders.Texts;
         return sparkles;
     }

@@ -11,7 +11,7 @@ namespace CandyBlades.Content.Fighters;
 /// → "sword" (sprite, trigger box, Sword); a tagged body collider child; "blinkHeads" with eight
 /// after-images; the trail, glow, name, floating texts, die effect and rank cursor below the root.
 /// </summary>
-public static partial class NinjaTemplates
+public static class NinjaTemplates
 {
     public const int HeadShadowCount = 8;
     public const float NameCharacterSize = 0.019f;
@@ -22,18 +22,18 @@ public static partial class NinjaTemplates
     /// at the scene's root. The caller wires the controller's interface pieces afterwards:
     /// blinkCooldownImage, blinkIcon, shootButton, targetEnemyIcon and targetEnemyArrow.
     /// </summary>
-    public static Ninja BuildPlayerNinja(Scene scene, Transform? parent, Camera gameCamera)
+    public static Ninja BuildPlayerNinja(Scene scene, NinjaArt art, Transform? parent, Camera gameCamera)
     {
         GameObject root = scene.CreateObject("Player", parent);
         root.SetActive(false);
-        Ninja ninja = Build(root);
+        Ninja ninja = Build(art, root);
         PlayerController controller = root.AddComponent<PlayerController>();
         controller.gameCamera = gameCamera;
         controller.playerNinja = ninja;
         ninja.pController = controller;
         controller.initialZoomFactorLandscape = FighterTunables.InitialZoomFactorLandscape;
         controller.cameraSizeLandscape = FighterTunables.InitialZoomFactorLandscape;
-        controller.flagBonusScoreParticle = NinjaEffects.AddFlagParticles(root.Transform);
+        controller.flagBonusScoreParticle = NinjaEffects.AddFlagParticles(art, root.Transform);
         return ninja;
     }
 
@@ -41,10 +41,10 @@ public static partial class NinjaTemplates
     /// The bot ninja as a template outside any scene. Its first activation does not reset it, so it
     /// already holds a live state: alive, able to swing and blink, at the shortest sword.
     /// </summary>
-    public static GameObject BuildBotTemplate()
+    public static GameObject BuildBotTemplate(NinjaArt art)
     {
         var root = new GameObject("Ninja");
-        Ninja ninja = Build(root);
+        Ninja ninja = Build(art, root);
         ninja.isDead = false;
         ninja.canSwingSword = true;
         ninja.canBlink = true;
@@ -54,7 +54,14 @@ public static partial class NinjaTemplates
         return root;
     }
 
-    private static Ninja Build(GameObject root)
+    /// <summary>The player's ninja painted with the standalone art, for fixtures built outside a host.</summary>
+    internal static Ninja BuildPlayerNinja(Scene scene, Transform? parent, Camera gameCamera) =>
+        BuildPlayerNinja(scene, GameArt.Standalone.Ninjas, parent, gameCamera);
+
+    /// <summary>The bot ninja painted with the standalone art, for fixtures built outside a host.</summary>
+    internal static GameObject BuildBotTemplate() => BuildBotTemplate(GameArt.Standalone.Ninjas);
+
+    private static Ninja Build(NinjaArt art, GameObject root)
     {
         root.Tag = Sword.NinjaTag;
         Ninja ninja = root.AddComponent<Ninja>();
@@ -63,30 +70,30 @@ public static partial class NinjaTemplates
         ninja.blinkDistance = FighterTunables.BlinkDistance;
         var shadow = new GameObject("shadow", root.Transform);
         SpriteRenderer ground = shadow.AddComponent<SpriteRenderer>();
-        ground.Sprite = NinjaArt.GroundShadow;
+        ground.Sprite = art.GroundShadow;
         ground.SortingOrder = Orders.Ground;
         shadow.Transform.LocalPosition = new Vector3(0f, -0.12f, 0f);
         ninja.groundShadow = shadow;
-        BuildBody(root, ninja);
+        BuildBody(art, root, ninja);
         BuildBodyCollider(root, ninja);
-        BuildBlinkHeads(root, ninja);
-        NinjaTexts.Add(root.Transform, ninja);
-        ninja.dieEffectSprite = NinjaEffects.AddDieEffect(root.Transform);
+        BuildBlinkHeads(art, root, ninja);
+        NinjaTexts.Add(art, root.Transform, ninja);
+        ninja.dieEffectSprite = NinjaEffects.AddDieEffect(art, root.Transform);
         SizeSwordForMinimum(ninja);
         return ninja;
     }
 
-    private static void BuildBody(GameObject root, Ninja ninja)
+    private static void BuildBody(NinjaArt art, GameObject root, Ninja ninja)
     {
         var body = new GameObject("body", root.Transform);
         SkeletonAnimation skeleton = body.AddComponent<SkeletonAnimation>();
-        skeleton.SkeletonData = NinjaSkeleton.Data;
+        skeleton.SkeletonData = art.Skeleton;
         skeleton.InitialSkin = SkinCatalogueData.DefaultSkinName;
         skeleton.InitialAnimation = NinjaSkeleton.Idle;
         skeleton.SortingOrder = Orders.Body;
         ninja.body = body.Transform;
         ninja.bodyAnimation = skeleton;
-        NinjaSword.Build(body.Transform, ninja);
+        NinjaSword.Build(art, body.Transform, ninja);
     }
 
     private static void BuildBodyCollider(GameObject root, Ninja ninja)
@@ -98,7 +105,7 @@ public static partial class NinjaTemplates
         ninja.bodyCollider = box;
     }
 
-    private static void BuildBlinkHeads(GameObject root, Ninja ninja)
+    private static void BuildBlinkHeads(NinjaArt art, GameObject root, Ninja ninja)
     {
         var heads = new GameObject("blinkHeads", root.Transform);
         for (int i = 0; i < HeadShadowCount; i++)
@@ -110,7 +117,7 @@ public static partial class NinjaTemplates
             shadow.ownerNinja = ninja;
             var eye = new GameObject("eye", head.Transform);
             SpriteRenderer eyeSprite = eye.AddComponent<SpriteRenderer>();
-            eyeSprite.Sprite = NinjaArt.DefaultSkinEye;
+            eyeSprite.Sprite = art.DefaultSkinEye;
             eyeSprite.SortingOrder = Orders.AfterImageEye;
             shadow.jazzEye = eye;
             head.SetActive(false);

@@ -10,13 +10,13 @@ internal static class NinjaTexts
     /// <summary>What floats over the player's ninja when it takes the flag.</summary>
     public const string FlagCaption = "Flag taken!";
 
-    public static void Add(Transform root, Ninja ninja)
+    public static void Add(NinjaArt art, Transform root, Ninja ninja)
     {
         ninja.playerName = Text(root, "name", new Vector3(0f, -1.2f, 0f), NinjaTemplates.NameFontSize, Color.Black);
         ninja.playerName.GameObject.SetActive(true);
         var cursor = new GameObject("rankCursor", ninja.playerName.Transform);
         SpriteRenderer crown = cursor.AddComponent<SpriteRenderer>();
-        crown.Sprite = NinjaArt.RankCursor;
+        crown.Sprite = art.RankCursor;
         crown.SortingOrder = Orders.Texts;
         cursor.SetActive(false);
         ninja.firstRankCursor = cursor;

@@ -13,14 +13,14 @@ namespace CandyBlades.Content.Match;
 /// </summary>
 public static class GiftPanel
 {
-    public static void Build(Transform canvas, GameManager gm)
+    public static void Build(GameArt art, Transform canvas, GameManager gm)
     {
         GameObject panel = UiKit.Node("giftAnimation", canvas, UiKit.Top, new Vector2(0f, -220f), T.GiftPanelSize);
         Transform t = panel.Transform;
-        UiKit.Image("Card", t, UiKit.Centre, Vector2.Zero, UiArt.Card((int)T.GiftPanelSize.X, (int)T.GiftPanelSize.Y, UiPalette.Card, 40));
-        UiKit.Image("Present", t, UiKit.Centre, new Vector2(-210f, 10f), MetaArt.Gift(150));
+        UiKit.Image("Card", t, UiKit.Centre, Vector2.Zero, art.Ui.Card((int)T.GiftPanelSize.X, (int)T.GiftPanelSize.Y, UiPalette.Card, 40));
+        UiKit.Image("Present", t, UiKit.Centre, new Vector2(-210f, 10f), art.Meta.Gift(150));
         GameObject counter = UiKit.Node("Counter", t, UiKit.Centre, new Vector2(70f, 40f), new Vector2(300f, 90f));
-        UiKit.Image("Pill", counter.Transform, UiKit.Centre, Vector2.Zero, UiArt.Rounded(300, 90, UiPalette.ChristmasRed, 45));
+        UiKit.Image("Pill", counter.Transform, UiKit.Centre, Vector2.Zero, art.Ui.Rounded(300, 90, UiPalette.ChristmasRed, 45));
         UiText count = UiKit.Text("giftCounterText", counter.Transform, UiKit.Centre, Vector2.Zero, new Vector2(280f, 86f), "", 64f);
         UiText info = UiKit.Text("giftInfoText", t, UiKit.Centre, new Vector2(70f, -50f), new Vector2(460f, 60f), "", T.SmallSize,
             UiPalette.Sun, outline: 2f);

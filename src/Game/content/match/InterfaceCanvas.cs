@@ -10,19 +10,19 @@ namespace CandyBlades.Content.Match;
 /// </summary>
 public static class InterfaceCanvas
 {
-    public static InGameControls Build(Scene scene, GameManager gm)
+    public static InGameControls Build(Scene scene, GameArt art, GameManager gm)
     {
         GameObject root = scene.CreateUiObject("UICanvasLandscape");
         Canvas canvas = root.AddComponent<Canvas>();
         canvas.ReferenceResolution = InterfaceTunables.ReferenceResolution;
         gm.UICanvasLandscape = root;
         Transform t = root.Transform;
-        MainMenuPanel.Build(t, gm);
-        DeadScenePanel.Build(t, gm);
-        InGameControls controls = InGamePanel.Build(t, gm);
-        RevivePanel.Build(t, gm);
-        RatePanel.Build(t, gm);
-        ModeDress.ApplyTo(gm);
+        MainMenuPanel.Build(art, t, gm);
+        DeadScenePanel.Build(art, t, gm);
+        InGameControls controls = InGamePanel.Build(art, t, gm);
+        RevivePanel.Build(art, t, gm);
+        RatePanel.Build(art, t, gm);
+        ModeDress.ApplyTo(art, gm);
         return controls;
     }
 }

@@ -15,14 +15,14 @@ public static class LeaderboardPanel
     public const int RowHeight = 62;
     private const float RowStep = 70f;
 
-    public static void Build(Transform t, GameManager gm)
+    public static void Build(GameArt art, Transform t, GameManager gm)
     {
         var centre = new Vector2(-260f, -175f);
         GameObject group = UiKit.Node("Leaderboard", t, UiKit.TopRight, centre, new Vector2(RowWidth, 4 * RowStep));
-        UiKit.Image("Backdrop", group.Transform, UiKit.Centre, Vector2.Zero, UiArt.Card(RowWidth + 40, (int)(4 * RowStep) + 30, UiPalette.Card, 28));
+        UiKit.Image("Backdrop", group.Transform, UiKit.Centre, Vector2.Zero, art.Ui.Card(RowWidth + 40, (int)(4 * RowStep) + 30, UiPalette.Card, 28));
         // Every child of the board is a row: nothing else goes under it.
         GameObject board = UiKit.Node("leaderBoard", group.Transform, UiKit.Centre, Vector2.Zero, new Vector2(RowWidth, 4 * RowStep));
-        Sprite highlightSprite = DefaultHighlight();
+        Sprite highlightSprite = DefaultHighlight(art);
         var highlights = new UiImage[InterfaceTunables.LeaderboardRows];
         for (int i = 0; i < InterfaceTunables.LeaderboardRows; i++)
         {
@@ -39,10 +39,10 @@ public static class LeaderboardPanel
         gm.leaderBoard = board.Transform;
         (gm.scorePlayerHighlight1Image, gm.scorePlayerHighlight2Image, gm.scorePlayerHighlight3Image, gm.scorePlayerHighlight4Image) =
             (highlights[0], highlights[1], highlights[2], highlights[3]);
-        TeamScoreboardPanel.Build(t, gm);
+        TeamScoreboardPanel.Build(art, t, gm);
     }
 
-    public static Sprite DefaultHighlight() => UiArt.RowHighlight(RowWidth, RowHeight, ModeTunables.HighlightDefault, null);
+    public static Sprite DefaultHighlight(GameArt art) => art.Modes.RowHighlight(RowWidth, RowHeight, ModeTunables.HighlightDefault, null);
 
-    public static Sprite TeamHighlight() => UiArt.RowHighlight(RowWidth, RowHeight, ModeTunables.HighlightTeam, ModeTunables.HighlightTeamRim);
+    public static Sprite TeamHighlight(GameArt art) => art.Modes.RowHighlight(RowWidth, RowHeight, ModeTunables.HighlightTeam, ModeTunables.HighlightTeamRim);
 }

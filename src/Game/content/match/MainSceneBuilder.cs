@@ -22,8 +22,9 @@ public static class MainSceneBuilder
 {
     public const float CameraDepth = -10f;
 
+    /// <param name="art">The host's pictures and skeletons, shared with its other scenes.</param>
     /// <param name="populationScale">Multiplies the arena's bots, slimes, trees and pools; 1 plays the game as designed.</param>
-    public static void Build(Scene scene, GameOptions options, int populationScale = 1)
+    public static void Build(Scene scene, GameArt art, GameOptions options, int populationScale = 1)
     {
         scene.CreateObject("SaveManager").AddComponent<SaveManager>();
         GameManager gm = scene.CreateObject("GameManager").AddComponent<GameManager>();
@@ -33,27 +34,27 @@ public static class MainSceneBuilder
         gm.modeOverride = ParseMode(options.Mode);
         gm.populationScale = populationScale;
         scene.CreateObject("AIManager").AddComponent<AIManager>();
-        ArenaPools.Build(scene, BotTemplate.Build(), populationScale);
-        ArenaPools.ApplyTo(gm);
+        ArenaPools.Build(scene, art.Arena, BotTemplate.Build(art.Ninjas), populationScale);
+        ArenaPools.ApplyTo(gm, art.Arena);
 
-        ArenaBuilder.Build(scene, MatchTunables.ArenaHalfSize);
+        ArenaBuilder.Build(scene, art.Arena, MatchTunables.ArenaHalfSize);
         Camera camera = BuildCamera(scene);
-        Ninja player = NinjaTemplates.BuildPlayerNinja(scene, null, camera);
+        Ninja player = NinjaTemplates.BuildPlayerNinja(scene, art.Ninjas, null, camera);
         if (options.Autopilot) Brain.AttachPilot(player, BotTemplate.MovementDecisionRate, BotTemplate.PilotDifficulty);
         gm.player = player;
         gm.playerController = player.GetComponent<PlayerController>()
             ?? throw new InvalidOperationException("The player's ninja was built without its controller.");
         GameObject skins = scene.CreateObject("Skins");
-        SkinCatalogueContent.Build(skins.Transform);
+        SkinCatalogueContent.Build(art.Ninjas, skins.Transform);
         gm.skinsParent = skins.Transform;
         gm.idleBlinkHeadsParent = scene.CreateObject("IdleBlinkHeads").Transform;
 
-        InGameControls controls = InterfaceCanvas.Build(scene, gm);
-        MetaPanels.Build(scene, gm);
-        SkinScreenContent.Build(gm);
+        InGameControls controls = InterfaceCanvas.Build(scene, art, gm);
+        MetaPanels.Build(scene, art, gm);
+        SkinScreenContent.Build(art, gm);
         WireControls(gm.playerController, player, controls);
         ServicesContent.AddAdsManager(scene);
-        ServicesContent.AddScreenshotService(scene, gm.UICanvasLandscape.GetComponent<Canvas>()!);
+        ServicesContent.AddScreenshotService(scene, art.Services, gm.UICanvasLandscape.GetComponent<Canvas>()!);
         if (options.Autopilot)
         {
             GameObject pilot = scene.CreateObject("Autopilot");
@@ -61,6 +62,10 @@ public static class MainSceneBuilder
             pilot.AddComponent<AutopilotTally>();
         }
     }
+
+    /// <summary>The main scene with pictures of its own, for a host that registers it by hand (the bench).</summary>
+    internal static void Build(Scene scene, GameOptions options, int populationScale = 1) =>
+        Build(scene, new GameArt(), options, populationScale);
 
     private static Camera BuildCamera(Scene scene)
     {

@@ -17,7 +17,7 @@ public static class MenuDressing
     /// <summary>The first-run menu's play button, by its name under the menu.</summary>
     public const string FirstRunPlayButton = "PlayButton";
 
-    public static void Build(GameManager gm, GameObject tutorialPanel)
+    public static void Build(GameArt art, GameManager gm, GameObject tutorialPanel)
     {
         Button firstPlay = FirstRunPlay(gm);
         firstPlay.GameObject.AddComponent<ButtonAnim>();
@@ -30,7 +30,7 @@ public static class MenuDressing
         });
 
         Transform menu = gm.deadScene.Transform;
-        Button help = UiKit.RoundButton("TutorialButton", menu, UiKit.TopLeft, T.HelpButtonPlace, T.HelpButtonSize, UiPalette.Sky, null, out _);
+        Button help = UiKit.RoundButton(art.Ui, "TutorialButton", menu, UiKit.TopLeft, T.HelpButtonPlace, T.HelpButtonSize, UiPalette.Sky, null, out _);
         UiKit.Text("Label", help.Transform, UiKit.Centre, new Vector2(0f, UiArt.Depth * 0.5f + 2f), new Vector2(100f, 100f), "?", 72f, outline: 4f);
         help.OnClick.AddListener(() =>
         {
@@ -38,29 +38,29 @@ public static class MenuDressing
             gm.getTutorialScene(false);
         });
 
-        SocialRow(menu, gm);
-        ServicesContent.AddCrossPromotionButton(gm.deadScene.GetRectTransform());
+        SocialRow(art, menu, gm);
+        ServicesContent.AddCrossPromotionButton(art.Services, gm.deadScene.GetRectTransform());
     }
 
     private static Button FirstRunPlay(GameManager gm) =>
         gm.mainScene.Transform.Find(FirstRunPlayButton)?.GameObject.GetComponent<Button>()
         ?? throw new InvalidOperationException($"The first-run menu has no button '{FirstRunPlayButton}' to lead into the tutorial.");
 
-    private static void SocialRow(Transform menu, GameManager gm)
+    private static void SocialRow(GameArt art, Transform menu, GameManager gm)
     {
         Vector2 at = T.SocialRowStart;
         float width = 4 * T.SocialButtonStep;
         UiKit.Text("FollowCaption", menu, UiKit.TopRight, new Vector2(at.X - width * 0.5f + T.SocialButtonStep * 0.5f, at.Y + 95f),
             new Vector2(width + 80f, 50f), MetaTexts.FollowCaption, T.SmallSize, UiPalette.Cream, outline: 3f);
-        Social(menu, "InstagramButton", at, MetaPalette.Instagram, MetaArt.Snapshot(64)).OnClick.AddListener(() => gm.FollowInstagram(1));
+        Social(art, menu, "InstagramButton", at, MetaPalette.Instagram, art.Meta.Snapshot(64)).OnClick.AddListener(() => gm.FollowInstagram(1));
         at.X -= T.SocialButtonStep;
-        Social(menu, "YoutubeButton", at, MetaPalette.Youtube, MetaArt.Play(70)).OnClick.AddListener(() => gm.SubscribeToYoutube(1));
+        Social(art, menu, "YoutubeButton", at, MetaPalette.Youtube, art.Meta.Play(70)).OnClick.AddListener(() => gm.SubscribeToYoutube(1));
         at.X -= T.SocialButtonStep;
-        Social(menu, "TwitterButton", at, MetaPalette.Twitter, MetaArt.Bubble(66)).OnClick.AddListener(() => gm.followTwitter(1));
+        Social(art, menu, "TwitterButton", at, MetaPalette.Twitter, art.Meta.Bubble(66)).OnClick.AddListener(() => gm.followTwitter(1));
         at.X -= T.SocialButtonStep;
-        Social(menu, "FacebookButton", at, MetaPalette.Facebook, MetaArt.Heart(66)).OnClick.AddListener(() => gm.likeFacebook(1));
+        Social(art, menu, "FacebookButton", at, MetaPalette.Facebook, art.Meta.Heart(66)).OnClick.AddListener(() => gm.likeFacebook(1));
     }
 
-    private static Button Social(Transform menu, string name, Vector2 at, Color colour, Sprite icon) =>
-        UiKit.RoundButton(name, menu, UiKit.TopRight, at, T.SocialButtonSize, colour, icon, out _);
+    private static Button Social(GameArt art, Transform menu, string name, Vector2 at, Color colour, Sprite icon) =>
+        UiKit.RoundButton(art.Ui, name, menu, UiKit.TopRight, at, T.SocialButtonSize, colour, icon, out _);
 }

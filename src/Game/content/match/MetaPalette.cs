@@ -8,16 +8,12 @@ public static class MetaPalette
 {
     public static readonly Color IconRim = UiPalette.Ink;
     public static readonly Color IconSoftRim = new(0.16f, 0.12f, 0.25f, 0.35f);
-    public static readonly Color Lens = UiPalette.Sky;
     public static readonly Color GiftRed = UiPalette.ChristmasRed;
     public static readonly Color GiftRibbon = UiPalette.Sun;
     public static readonly Color Pumpkin = UiPalette.HalloweenOrange;
     public static readonly Color PumpkinLight = Color.FromHex("#FF9A45");
     public static readonly Color PumpkinRidge = Color.FromHex("#D85F0C");
     public static readonly Color Stem = Color.FromHex("#3E7A3A");
-    public static readonly Color Flash = Color.White;
-    public static readonly Color Panel = new(0.165f, 0.118f, 0.247f, 0.96f);
-    public static readonly Color Dim = new(0.08f, 0.05f, 0.14f, 0.72f);
     public static readonly Color Facebook = Color.FromHex("#4E7BEF");
     public static readonly Color Twitter = UiPalette.Sky;
     public static readonly Color Youtube = Color.FromHex("#FF4D5E");

@@ -11,15 +11,18 @@ namespace CandyBlades.Content.Match;
 /// </summary>
 public static class MetaPanels
 {
-    public static void Build(Scene scene, GameManager gm)
+    public static void Build(Scene scene, GameArt art, GameManager gm)
     {
         Transform canvas = gm.UICanvasLandscape.Transform;
         gm.canvas = gm.UICanvasLandscape.GetRectTransform();
-        GiftPanel.Build(canvas, gm);
-        IntroPanel.Build(canvas, gm);
-        GameObject tutorial = TutorialPanel.Build(canvas, gm);
-        MenuDressing.Build(gm, tutorial);
-        ScreenshotPanels.Build(canvas, gm);
+        GiftPanel.Build(art, canvas, gm);
+        IntroPanel.Build(art, canvas, gm);
+        GameObject tutorial = TutorialPanel.Build(art, canvas, gm);
+        MenuDressing.Build(art, gm, tutorial);
+        ScreenshotPanels.Build(art, canvas, gm);
         scene.CreateObject("Utils").AddComponent<Utils>();
     }
+
+    /// <summary>The panels painted with the standalone art, for fixtures built outside a host.</summary>
+    internal static void Build(Scene scene, GameManager gm) => Build(scene, GameArt.Standalone, gm);
 }

@@ -14,22 +14,22 @@ public static class RatePanel
     private const int StarSize = 104;
     private const float StarStep = 124f;
 
-    public static void Build(Transform canvas, GameManager gm)
+    public static void Build(GameArt art, Transform canvas, GameManager gm)
     {
-        GameObject panel = PromptFrame.Build("ratePopUp", canvas, Width, Height, UiPalette.Sun,
+        GameObject panel = PromptFrame.Build(art, "ratePopUp", canvas, Width, Height, UiPalette.Sun,
             ModeTunables.RateTitle, ModeTunables.RateSubtitle, out Transform card);
         gm.ratePopUp = panel;
-        Sprite star = UiArt.Star(StarSize, UiPalette.Sun);
+        Sprite star = art.Ui.Star(StarSize, UiPalette.Sun);
         for (int i = 0; i < Stars; i++)
         {
             float x = (i - (Stars - 1) * 0.5f) * StarStep;
             UiImage image = UiKit.Image("Star" + (i + 1), card, UiKit.Centre, new Vector2(x, 10f), star);
             image.Transform.LocalRotation = (i - 2) * -6f;
         }
-        Button rate = UiKit.Button("RateButton", card, UiKit.Centre, new Vector2(-170f, -170f), 300, 120, UiPalette.Mint,
+        Button rate = UiKit.Button(art.Ui, "RateButton", card, UiKit.Centre, new Vector2(-170f, -170f), 300, 120, UiPalette.Mint,
             ModeTunables.RateLabel, 56f);
         rate.OnClick.AddListener(() => gm.rateGame(0));
-        Button later = UiKit.Button("LaterButton", card, UiKit.Centre, new Vector2(170f, -170f), 300, 120, UiPalette.Grape,
+        Button later = UiKit.Button(art.Ui, "LaterButton", card, UiKit.Centre, new Vector2(170f, -170f), 300, 120, UiPalette.Grape,
             ModeTunables.RateLaterLabel, 50f);
         later.OnClick.AddListener(gm.closeRatePopup);
     }

@@ -16,13 +16,13 @@ public static class RecordsPanel
     private const float BestX = 250f;
     private const float RowSize = 52f;
 
-    public static void Build(Transform parent, GameManager gm, Vector2 centre)
+    public static void Build(GameArt art, Transform parent, GameManager gm, Vector2 centre)
     {
         gm.matchResultsImage = UiKit.Image("matchResultsImage", parent, UiKit.Centre, centre,
-            UiArt.BandedCard(InterfaceTunables.MenuCardWidth, InterfaceTunables.MenuCardHeight, ModeTunables.Classic.Band));
-        GameObject classic = Area("matchResultsClassicArea", parent, centre, "Classic records", "Time", out UiText[] c);
-        GameObject flag = Area("matchResultsFlagArea", parent, centre, "Flag records", "Flag time", out UiText[] f);
-        GameObject team = Area("matchResultsTeamArea", parent, centre, "Team records", "Time", out UiText[] m);
+            art.Modes.BandedCard(InterfaceTunables.MenuCardWidth, InterfaceTunables.MenuCardHeight, ModeTunables.Classic.Band));
+        GameObject classic = Area(art, "matchResultsClassicArea", parent, centre, "Classic records", "Time", out UiText[] c);
+        GameObject flag = Area(art, "matchResultsFlagArea", parent, centre, "Flag records", "Flag time", out UiText[] f);
+        GameObject team = Area(art, "matchResultsTeamArea", parent, centre, "Team records", "Time", out UiText[] m);
         gm.matchResultsClassicArea = classic;
         gm.matchResultsFlagArea = flag;
         gm.matchResultsTeamArea = team;
@@ -37,7 +37,7 @@ public static class RecordsPanel
     }
 
     /// <summary>One mode's area; the texts come back as last kills, score, time, then best kills, score, time.</summary>
-    private static GameObject Area(string name, Transform parent, Vector2 centre, string title, string timeLabel, out UiText[] texts)
+    private static GameObject Area(GameArt art, string name, Transform parent, Vector2 centre, string title, string timeLabel, out UiText[] texts)
     {
         GameObject area = UiKit.Node(name, parent, UiKit.Centre, centre, new Vector2(760f, 600f));
         Transform t = area.Transform;
@@ -50,7 +50,7 @@ public static class RecordsPanel
         for (int row = 0; row < 3; row++)
         {
             float y = 50f - row * 110f;
-            UiKit.Image("Row" + row, t, UiKit.Centre, new Vector2(0f, y), UiArt.Rounded(660, 80, new Color(1f, 1f, 1f, 0.07f), 24));
+            UiKit.Image("Row" + row, t, UiKit.Centre, new Vector2(0f, y), art.Ui.Rounded(660, 80, new Color(1f, 1f, 1f, 0.07f), 24));
             UiKit.Text(labels[row], t, UiKit.Centre, new Vector2(LabelX, y), new Vector2(260f, 70f), labels[row], RowSize * 0.9f,
                 UiPalette.Cream, TextAnchor.MiddleLeft, outline: 0f);
             texts[row] = UiKit.Text("Last" + labels[row], t, UiKit.Centre, new Vector2(LastX, y), new Vector2(190f, 70f), "0", RowSize);

@@ -20,11 +20,11 @@ public static class TeamScoreboardPanel
     private const float TrackY = 4f;
     private const float BottomRowY = -56f;
 
-    public static void Build(Transform t, GameManager gm)
+    public static void Build(GameArt art, Transform t, GameManager gm)
     {
         GameObject board = UiKit.Node("teamModeScoreboard", t, UiKit.Top, new Vector2(0f, -118f), new Vector2(Width, Height));
         Transform b = board.Transform;
-        UiKit.Image("Backdrop", b, UiKit.Centre, Vector2.Zero, UiArt.Card(Width, Height, UiPalette.Card, 32));
+        UiKit.Image("Backdrop", b, UiKit.Centre, Vector2.Zero, art.Ui.Card(Width, Height, UiPalette.Card, 32));
         gm.team1Name = UiKit.Text("team1Name", b, UiKit.Centre, new Vector2(-265f, TopRowY), new Vector2(290f, 56f), "", 40f,
             alignment: TextAnchor.MiddleLeft);
         gm.team2Name = UiKit.Text("team2Name", b, UiKit.Centre, new Vector2(265f, TopRowY), new Vector2(290f, 56f), "", 40f,
@@ -36,8 +36,8 @@ public static class TeamScoreboardPanel
         UiKit.Text("Versus", b, UiKit.Centre, new Vector2(0f, TopRowY), new Vector2(80f, 56f), "vs", 34f, UiPalette.Muted, outline: 0f);
 
         UiKit.Image("Track", b, UiKit.Centre, new Vector2(0f, TrackY),
-            UiArt.Rounded(TrackWidth + 12, TrackHeight + 12, new Color(0f, 0f, 0f, 0.3f), (TrackHeight + 12) / 2));
-        Sprite bar = UiArt.Rounded(TrackWidth - TrackHeight, TrackHeight, Color.White, 0);
+            art.Ui.Rounded(TrackWidth + 12, TrackHeight + 12, new Color(0f, 0f, 0f, 0.3f), (TrackHeight + 12) / 2));
+        Sprite bar = art.Ui.Rounded(TrackWidth - TrackHeight, TrackHeight, Color.White, 0);
         gm.team1Bar = UiKit.Image("team1Bar", b, UiKit.Centre, new Vector2(0f, TrackY), bar);
         gm.team1Bar.Type = UiImageType.Filled;
         gm.team1Bar.FillMethod = UiFillMethod.Horizontal;
@@ -48,8 +48,8 @@ public static class TeamScoreboardPanel
         gm.team2Bar.FillOrigin = 1;
         gm.team2Bar.FillAmount = 0f;
         float tipX = (TrackWidth - TrackHeight) * 0.5f;
-        gm.team1BarTip = UiKit.Image("team1BarTip", b, UiKit.Centre, new Vector2(-tipX, TrackY), UiArt.Disc(TrackHeight));
-        gm.team2BarTip = UiKit.Image("team2BarTip", b, UiKit.Centre, new Vector2(tipX, TrackY), UiArt.Disc(TrackHeight));
+        gm.team1BarTip = UiKit.Image("team1BarTip", b, UiKit.Centre, new Vector2(-tipX, TrackY), art.Ui.Disc(TrackHeight));
+        gm.team2BarTip = UiKit.Image("team2BarTip", b, UiKit.Centre, new Vector2(tipX, TrackY), art.Ui.Disc(TrackHeight));
         gm.team1PercentageText = UiKit.Text("team1PercentageText", b, UiKit.Centre, new Vector2(-300f, TrackY), new Vector2(200f, 50f),
             "0%", 36f, alignment: TextAnchor.MiddleLeft);
         gm.team2PercentageText = UiKit.Text("team2PercentageText", b, UiKit.Centre, new Vector2(300f, TrackY), new Vector2(200f, 50f),

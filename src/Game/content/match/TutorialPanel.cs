@@ -15,11 +15,11 @@ public static class TutorialPanel
     private const float TabY = 150f;
     private const float TabX = 210f;
 
-    public static GameObject Build(Transform canvas, GameManager gm)
+    public static GameObject Build(GameArt art, Transform canvas, GameManager gm)
     {
-        GameObject panel = MetaKit.Overlay("tutorialPanel", canvas);
+        GameObject panel = UiKit.Overlay("tutorialPanel", canvas);
         Transform t = panel.Transform;
-        MetaKit.Card(t, T.TutorialCardSize);
+        UiKit.PanelCard(art.Ui, t, T.TutorialCardSize);
         UiKit.Text("Title", t, UiKit.Centre, new Vector2(0f, 280f), new Vector2(1200f, 110f), MetaTexts.TutorialTitle, T.TitleSize, UiPalette.Sun);
         Tutorial tutorial = panel.AddComponent<Tutorial>();
         tutorial.attackText = MetaTexts.AttackText;
@@ -27,10 +27,10 @@ public static class TutorialPanel
         tutorial.description = UiKit.Text("Description", t, UiKit.Centre, new Vector2(0f, -35f), new Vector2(1240f, 150f),
             MetaTexts.AttackText, T.BodySize, UiPalette.Cream, outline: 0f);
 
-        Tab(t, "AttackTab", -TabX, UiPalette.Pink, UiArt.SwordIcon(96), MetaTexts.AttackTab).OnClick.AddListener(tutorial.SetAttackText);
-        Tab(t, "BlinkTab", TabX, UiPalette.Grape, UiArt.BlinkIcon(80), MetaTexts.BlinkTab).OnClick.AddListener(tutorial.SetBlinkText);
+        Tab(art, t, "AttackTab", -TabX, UiPalette.Pink, art.Controls.SwordIcon(96), MetaTexts.AttackTab).OnClick.AddListener(tutorial.SetAttackText);
+        Tab(art, t, "BlinkTab", TabX, UiPalette.Grape, art.Controls.BlinkIcon(80), MetaTexts.BlinkTab).OnClick.AddListener(tutorial.SetBlinkText);
 
-        Button close = UiKit.Button("Close", t, UiKit.Centre, new Vector2(0f, -250f), InterfaceTunables.PlayButtonWidth,
+        Button close = UiKit.Button(art.Ui, "Close", t, UiKit.Centre, new Vector2(0f, -250f), InterfaceTunables.PlayButtonWidth,
             InterfaceTunables.PlayButtonHeight - 20, UiPalette.Mint, MetaTexts.TutorialPlay, 64f);
         close.OnClick.AddListener(() =>
         {
@@ -40,9 +40,9 @@ public static class TutorialPanel
         return panel;
     }
 
-    private static Button Tab(Transform t, string name, float x, Color colour, Sprite icon, string label)
+    private static Button Tab(GameArt art, Transform t, string name, float x, Color colour, Sprite icon, string label)
     {
-        Button tab = UiKit.RoundButton(name, t, UiKit.Centre, new Vector2(x, TabY), 140, colour, icon, out _);
+        Button tab = UiKit.RoundButton(art.Ui, name, t, UiKit.Centre, new Vector2(x, TabY), 140, colour, icon, out _);
         UiKit.Text("Label", t, UiKit.Centre, new Vector2(x, TabY - 105f), new Vector2(300f, 60f), label, T.SmallSize + 6f);
         return tab;
     }

@@ -1,3 +1,4 @@
+using CandyBlades.Content.Ui;
 using CandyBlades.Platform;
 
 namespace CandyBlades.Content.Services;
@@ -25,14 +26,6 @@ public static class ServicesTunables
     public const float PromotionRestX = -220f;
     public const float PromotionY = 40f;
 
-    public static readonly Color CandyPink = Color.FromHex("#FF5C8D");
-    public static readonly Color Sky = Color.FromHex("#3FB8F5");
-    public static readonly Color Sun = Color.FromHex("#FFC93C");
-    public static readonly Color Mint = Color.FromHex("#37D39A");
-    public static readonly Color Grape = Color.FromHex("#8A63FF");
-    public static readonly Color Cream = Color.FromHex("#FFF6E6");
-    public static readonly Color Ink = Color.FromHex("#2A1E3F");
-
     /// <summary>The translucent plate behind the logo, so it reads on any floor.</summary>
-    public static readonly Color Plate = new(Ink.R, Ink.G, Ink.B, 0.55f);
+    public static readonly Color Plate = new(UiPalette.Ink.R, UiPalette.Ink.G, UiPalette.Ink.B, 0.55f);
 }

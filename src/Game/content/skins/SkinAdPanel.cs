@@ -15,15 +15,15 @@ public static class SkinAdPanel
     private static readonly Vector2 CardSize = new(1040f, 700f);
     private static readonly Vector2 Side = new(220f, -10f);
 
-    public static GameObject Build(Transform screen, GameManager gm)
+    public static GameObject Build(GameArt art, Transform screen, GameManager gm)
     {
         GameObject panel = UiKit.Fill("watchSkinAdPanel", screen);
         Transform t = panel.Transform;
-        UiKit.Image("card", t, UiKit.Centre, Vector2.Zero, UiArt.Card((int)CardSize.X, (int)CardSize.Y, UiPalette.Ink.WithAlpha(0.94f)), raycast: true);
+        UiKit.Image("card", t, UiKit.Centre, Vector2.Zero, art.Ui.Card((int)CardSize.X, (int)CardSize.Y, UiPalette.Ink.WithAlpha(0.94f)), raycast: true);
         UiKit.Text("title", t, UiKit.Centre, new Vector2(0f, 262f), new Vector2(900f, 100f), SkinScreenTexts.AdTitle, 76f, UiPalette.Sun);
-        Closer(t, CardSize, gm.closeSkinAdPanel);
+        Closer(art, t, CardSize, gm.closeSkinAdPanel);
 
-        UiKit.Image("spotlight", t, UiKit.Centre, new Vector2(-260f, 10f), SkinScreenArt.Glow(380)).Color = new Color(1f, 1f, 1f, 0.3f);
+        UiKit.Image("spotlight", t, UiKit.Centre, new Vector2(-260f, 10f), art.SkinScreen.Glow(380)).Color = new Color(1f, 1f, 1f, 0.3f);
         GameObject portrait = UiKit.Node("skinAdCharacterImage", t, UiKit.Centre, new Vector2(-260f, 10f), new Vector2(300f, 330f));
         UiImage image = portrait.AddComponent<UiImage>();
         image.PreserveAspect = true;
@@ -34,9 +34,9 @@ public static class SkinAdPanel
         GameObject ready = UiKit.Node("skinAdReadyPanel", t, UiKit.Centre, Side, new Vector2(520f, 460f));
         UiKit.Text("readyText", ready.Transform, UiKit.Centre, new Vector2(0f, 100f), new Vector2(520f, 120f), SkinScreenTexts.AdReady,
             42f, UiPalette.Cream, outline: 0f);
-        Button watch = UiKit.Button("watchAdOkButton", ready.Transform, UiKit.Centre, new Vector2(0f, -70f), AdButtonWidth, AdButtonHeight,
+        Button watch = UiKit.Button(art.Ui, "watchAdOkButton", ready.Transform, UiKit.Centre, new Vector2(0f, -70f), AdButtonWidth, AdButtonHeight,
             UiPalette.Sky, SkinScreenTexts.Watch, 64f);
-        UiKit.Image("play", watch.Transform, UiKit.Centre, new Vector2(-AdButtonWidth * 0.5f + 64f, UiArt.Depth * 0.5f + 2f), SkinScreenArt.Play(72));
+        UiKit.Image("play", watch.Transform, UiKit.Centre, new Vector2(-AdButtonWidth * 0.5f + 64f, UiArt.Depth * 0.5f + 2f), art.SkinScreen.Play(72));
         watch.OnClick.AddListener(gm.ShowOutOfFlowIncentivizedAd);
         gm.watchAdOkButton = watch;
         gm.skinAdReadyPanel = ready;
@@ -52,10 +52,10 @@ public static class SkinAdPanel
     }
 
     /// <summary>A round pink close button on the top-right corner of a centred card.</summary>
-    internal static Button Closer(Transform panel, Vector2 cardSize, Action onClick)
+    internal static Button Closer(GameArt art, Transform panel, Vector2 cardSize, Action onClick)
     {
-        Button close = UiKit.RoundButton("closeButton", panel, UiKit.Centre, new Vector2(cardSize.X * 0.5f - 40f, cardSize.Y * 0.5f - 36f), 104,
-            UiPalette.Pink, SkinScreenArt.Cross(64), out _);
+        Button close = UiKit.RoundButton(art.Ui, "closeButton", panel, UiKit.Centre, new Vector2(cardSize.X * 0.5f - 40f, cardSize.Y * 0.5f - 36f), 104,
+            UiPalette.Pink, art.SkinScreen.Cross(64), out _);
         close.OnClick.AddListener(onClick);
         return close;
     }

@@ -2,55 +2,47 @@ using System.Numerics;
 using CandyBlades.Content.Ui;
 using CandyBlades.Painting;
 using CandyBlades.Platform;
+using CandyBlades.Skins;
 
 namespace CandyBlades.Content.Skins;
 
 /// <summary>
-/// The skins screen's pictures, painted once per run at the size they are shown (one image pixel
-/// per canvas unit). Pictures painted white are tinted by their image's colour.
+/// The skins screen's pictures for one host, painted at the size they are shown the first time a
+/// scene asks for them: the cards' bands, frames, spotlights and marks, the try panel's wheel with its
+/// skeleton and pointer, and each skin's unlock background. Pictures painted white are tinted by their
+/// image's colour.
 /// </summary>
-public static partial class SkinScreenArt
+public sealed class SkinScreenArt
 {
-    private static readonly Dictionary<string, Sprite> Cache = new(StringComparer.Ordinal);
-    private static readonly Lock CacheLock = new();
+    private readonly SpriteShelf shelf = new();
+    private readonly Lazy<SkeletonData> spinner;
 
-    private static Sprite Cached(string key, int width, int height, Action<Painter, int, int> paint)
-    {
-        lock (CacheLock)
-        {
-            if (Cache.TryGetValue(key, out Sprite? sprite)) return sprite;
-            var image = new Image(width, height);
-            paint(new Painter(image), width, height);
-            sprite = new Sprite(image, pixelsPerUnit: 1f, name: "skins/" + key);
-            Cache[key] = sprite;
-            return sprite;
-        }
-    }
+    public SkinScreenArt() => spinner = new(() => SpinnerArt.BuildSkeleton(Wheel));
 
     /// <summary>A white band with rounded top corners, tinted in the skin's colour behind its name.</summary>
-    public static Sprite HeaderBand(int width, int height) =>
-        Cached($"band:{width}x{height}", width, height, (p, w, h) =>
+    public Sprite HeaderBand(int width, int height) =>
+        shelf.Get($"skins/band:{width}x{height}", width, height, (p, w, h) =>
         {
             p.FillRoundedRect(0f, 0f, w, h + 30f, 30f, Color.White);
             p.FillRoundedRect(14f, 8f, w - 28f, h * 0.3f, 12f, new Color(1f, 1f, 1f, 0.5f));
         });
 
     /// <summary>A soft white glow fading out from the middle: the spotlight under a preview.</summary>
-    public static Sprite Glow(int diameter) =>
-        Cached($"glow:{diameter}", diameter, diameter, (p, w, _) =>
+    public Sprite Glow(int diameter) =>
+        shelf.Get($"skins/glow:{diameter}", diameter, diameter, (p, w, _) =>
             p.FillCircle(w * 0.5f, w * 0.5f, w * 0.5f, Brush.Radial(new Vector2(w * 0.5f), w * 0.5f, Color.White, new Color(1f, 1f, 1f, 0f))));
 
     /// <summary>A rounded ring around a card: the equipped card's frame, tinted.</summary>
-    public static Sprite Frame(int width, int height, float thickness) =>
-        Cached($"frame:{width}x{height}:{thickness}", width, height, (p, w, h) =>
+    public Sprite Frame(int width, int height, float thickness) =>
+        shelf.Get($"skins/frame:{width}x{height}:{thickness}", width, height, (p, w, h) =>
         {
             p.Shadow(new RoundedRectShape(thickness, thickness, w - thickness * 2f, h - thickness * 2f, 40f), 0f, 0f, 10f, new Color(1f, 1f, 1f, 0.6f));
             p.StrokeRoundedRect(thickness * 0.5f + 4f, thickness * 0.5f + 4f, w - thickness - 8f, h - thickness - 8f, 40f, thickness, Color.White);
         });
 
     /// <summary>A padlock in cream with an ink rim.</summary>
-    public static Sprite Lock(int size) =>
-        Cached($"lock:{size}", size, size, (p, w, _) =>
+    public Sprite Lock(int size) =>
+        shelf.Get($"skins/lock:{size}", size, size, (p, w, _) =>
         {
             float s = w / 100f;
             p.StrokePath([new(32 * s, 50 * s), new(32 * s, 30 * s), new(38 * s, 16 * s), new(50 * s, 10 * s), new(62 * s, 16 * s),
@@ -65,8 +57,8 @@ public static partial class SkinScreenArt
         });
 
     /// <summary>A play triangle in white: the advert buttons' icon.</summary>
-    public static Sprite Play(int size) =>
-        Cached($"play:{size}", size, size, (p, w, _) =>
+    public Sprite Play(int size) =>
+        shelf.Get($"skins/play:{size}", size, size, (p, w, _) =>
         {
             float s = w / 100f;
             Span<Vector2> tri = [new(30 * s, 18 * s), new(84 * s, 50 * s), new(30 * s, 82 * s)];
@@ -74,8 +66,8 @@ public static partial class SkinScreenArt
         });
 
     /// <summary>A white cross: the panels' close icon.</summary>
-    public static Sprite Cross(int size) =>
-        Cached($"cross:{size}", size, size, (p, w, _) =>
+    public Sprite Cross(int size) =>
+        shelf.Get($"skins/cross:{size}", size, size, (p, w, _) =>
         {
             float s = w / 100f;
             p.FillCapsule(26 * s, 26 * s, 74 * s, 74 * s, 9 * s, Color.White);
@@ -83,8 +75,62 @@ public static partial class SkinScreenArt
         });
 
     /// <summary>A little gift box with a ribbon and a bow: the free card's mark.</summary>
-    public static Sprite Gift(int size) =>
-        Cached($"gift:{size}", size, size, (p, w, _) => PaintGift(p, new Vector2(w * 0.5f), w / 100f, 0f));
+    public Sprite Gift(int size) =>
+        shelf.Get($"skins/gift:{size}", size, size, (p, w, _) => PaintGift(p, new Vector2(w * 0.5f), w / 100f, 0f));
+
+    /// <summary>A play badge on its own, for the legend.</summary>
+    public Sprite PlayBadge(int size) =>
+        shelf.Get($"skins/playbadge:{size}", size, size, (p, w, _) => PaintPlayBadge(p, new Vector2(w * 0.5f), w / 90f, 0f));
+
+    /// <summary>The try panel's wheel of free and advert wedges.</summary>
+    public Sprite Wheel => shelf.Get("skins/wheel", SpinnerArt.WheelSize, SpinnerArt.WheelSize, SpinnerArt.PaintWheel);
+
+    /// <summary>The pointer over the wheel's top.</summary>
+    public Sprite Pointer => shelf.Get("skins/pointer", SpinnerArt.PointerWidth, SpinnerArt.PointerHeight, SpinnerArt.PaintPointer);
+
+    /// <summary>The wheel's skeleton, turning once a second.</summary>
+    public SkeletonData Spinner => spinner.Value;
+
+    /// <summary>The skin-unlocked screen's background for one skin, in the skin's colour.</summary>
+    public Sprite UnlockBackground(SkinController skin) =>
+        shelf.Get("skins/unlock:" + skin.skinName + ":" + skin.skinColor, UnlockBackgroundArt.Width, UnlockBackgroundArt.Height,
+            (p, _, _) => UnlockBackgroundArt.Paint(p, skin), "skins/unlock/" + skin.skinName);
+
+    /// <summary>A gift box centred at a point, in a 100-unit box scaled by s and turned by degrees (image space, y down).</summary>
+    internal static void PaintGift(Painter p, Vector2 centre, float s, float degrees)
+    {
+        Span<Vector2> box = [new(-32, -12), new(32, -12), new(32, 36), new(-32, 36)];
+        Span<Vector2> lid = [new(-38, -26), new(38, -26), new(38, -10), new(-38, -10)];
+        Span<Vector2> ribbon = [new(-7, -26), new(7, -26), new(7, 36), new(-7, 36)];
+        Place(box, centre, s, degrees);
+        Place(lid, centre, s, degrees);
+        Place(ribbon, centre, s, degrees);
+        Color red = UiPalette.Pink;
+        p.FillOutlined(new PolygonShape(box), red, Palette.OutlineOf(red), 3f * s);
+        p.FillOutlined(new PolygonShape(lid), Palette.Lighten(red, 0.15f), Palette.OutlineOf(red), 3f * s);
+        p.Fill(new PolygonShape(ribbon), UiPalette.Sun);
+        Vector2 left = Turned(new Vector2(-14, -34), centre, s, degrees), right = Turned(new Vector2(14, -34), centre, s, degrees);
+        p.FillOutlined(new CircleShape(left.X, left.Y, 11 * s), UiPalette.Sun, Palette.OutlineOf(UiPalette.Sun), 2.5f * s);
+        p.FillOutlined(new CircleShape(right.X, right.Y, 11 * s), UiPalette.Sun, Palette.OutlineOf(UiPalette.Sun), 2.5f * s);
+    }
+
+    /// <summary>A round badge with a play triangle, centred at a point.</summary>
+    internal static void PaintPlayBadge(Painter p, Vector2 centre, float s, float degrees)
+    {
+        Color sky = UiPalette.Sky;
+        p.FillOutlined(new CircleShape(centre.X, centre.Y, 38 * s), Palette.Darken(sky, 0.2f), Color.White, 5f * s);
+        Span<Vector2> tri = [new(-12, -20), new(22, 0), new(-12, 20)];
+        Place(tri, centre, s, degrees);
+        p.Fill(new PolygonShape(tri), Color.White);
+    }
+
+    private static void Place(Span<Vector2> points, Vector2 centre, float s, float degrees)
+    {
+        for (int i = 0; i < points.Length; i++) points[i] = Turned(points[i], centre, s, degrees);
+    }
+
+    private static Vector2 Turned(Vector2 point, Vector2 centre, float s, float degrees) =>
+        Vector2.Transform(point * s, Matrix3x2.CreateRotation(degrees * MathF.PI / 180f)) + centre;
 
     private static Color UiInk => UiPalette.Ink;
 }

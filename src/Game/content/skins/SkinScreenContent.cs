@@ -11,19 +11,22 @@ namespace CandyBlades.Content.Skins;
 /// </summary>
 public static class SkinScreenContent
 {
-    public static void Build(GameManager gm)
+    public static void Build(GameArt art, GameManager gm)
     {
         Transform canvas = gm.UICanvasLandscape.Transform;
-        GameObject screen = SkinsScreenPanel.Build(canvas, gm);
+        GameObject screen = SkinsScreenPanel.Build(art, canvas, gm);
         gm.skinsScene = screen;
-        gm.watchSkinAdPanel = SkinAdPanel.Build(screen.Transform, gm);
-        gm.trySkinPanel = TrySkinPanel.Build(screen.Transform, gm);
-        gm.skinUnlockedScreen = SkinUnlockedPanel.Build(canvas, gm);
-        SkinsButtonDressing.Dress(gm);
+        gm.watchSkinAdPanel = SkinAdPanel.Build(art, screen.Transform, gm);
+        gm.trySkinPanel = TrySkinPanel.Build(art, screen.Transform, gm);
+        gm.skinUnlockedScreen = SkinUnlockedPanel.Build(art, canvas, gm);
+        SkinsButtonDressing.Dress(art, gm);
 
-        gm.watchAdSkinButtonSprite = UiArt.Button(AdButtonWidth, AdButtonHeight, UiPalette.Sky);
-        gm.watchAdSkinButtonPressedSprite = UiArt.Button(AdButtonWidth, AdButtonHeight, UiPalette.Sky, pressed: true);
-        gm.tryButtonAdSprite = UiArt.Button(TryButtonWidth, TryButtonHeight, UiPalette.Sky);
-        gm.tryButtonAdPressedSprite = UiArt.Button(TryButtonWidth, TryButtonHeight, UiPalette.Sky, pressed: true);
+        gm.watchAdSkinButtonSprite = art.Ui.Button(AdButtonWidth, AdButtonHeight, UiPalette.Sky);
+        gm.watchAdSkinButtonPressedSprite = art.Ui.Button(AdButtonWidth, AdButtonHeight, UiPalette.Sky, pressed: true);
+        gm.tryButtonAdSprite = art.Ui.Button(TryButtonWidth, TryButtonHeight, UiPalette.Sky);
+        gm.tryButtonAdPressedSprite = art.Ui.Button(TryButtonWidth, TryButtonHeight, UiPalette.Sky, pressed: true);
     }
+
+    /// <summary>The screens painted with the standalone art, for fixtures built outside a host.</summary>
+    internal static void Build(GameManager gm) => Build(GameArt.Standalone, gm);
 }

@@ -13,25 +13,25 @@ namespace CandyBlades.Content.Skins;
 /// </summary>
 public static class SkinsScreenPanel
 {
-    public static GameObject Build(Transform canvas, GameManager gm)
+    public static GameObject Build(GameArt art, Transform canvas, GameManager gm)
     {
         GameObject screen = UiKit.Fill("skinsScene", canvas);
         Transform t = screen.Transform;
-        UiImage backdrop = UiKit.Image("backdrop", t, UiKit.Centre, Vector2.Zero, UiArt.LoadingBackdrop(960, 540), raycast: true);
+        UiImage backdrop = UiKit.Image("backdrop", t, UiKit.Centre, Vector2.Zero, art.Ui.LoadingBackdrop(960, 540), raycast: true);
         backdrop.RectTransform.Stretch();
         UiKit.Text("title", t, UiKit.Top, new Vector2(0f, -92f), new Vector2(800f, 130f), SkinScreenTexts.Title, 104f, UiPalette.Sun, outline: 6f);
-        Button exit = UiKit.RoundButton("skinsExitButton", t, UiKit.TopLeft, new Vector2(110f, -100f), 124, UiPalette.Pink,
-            UiArt.ArrowIcon(78, right: false), out _);
+        Button exit = UiKit.RoundButton(art.Ui, "skinsExitButton", t, UiKit.TopLeft, new Vector2(110f, -100f), 124, UiPalette.Pink,
+            art.Ui.ArrowIcon(78, right: false), out _);
         exit.OnClick.AddListener(gm.closeSkinsScene);
         gm.skinsExitButton = exit.GameObject;
 
-        BuildStrip(t, gm);
-        UiKit.Hint("SkinsHint", t, new Vector2(0f, 52f), 760, SkinScreenTexts.Hint);
+        BuildStrip(art, t, gm);
+        UiKit.Hint(art.Ui, "SkinsHint", t, new Vector2(0f, 52f), 760, SkinScreenTexts.Hint);
         screen.SetActive(false);
         return screen;
     }
 
-    private static void BuildStrip(Transform screen, GameManager gm)
+    private static void BuildStrip(GameArt art, Transform screen, GameManager gm)
     {
         GameObject view = UiObject.Create("skinsScrollView", screen, new Vector2(0f, 0.5f), new Vector2(1f, 0.5f), StripCentre,
             new Vector2(0f, StripHeight));
@@ -64,8 +64,8 @@ public static class SkinsScreenPanel
         {
             SkinController skin = skins.GetChild(i).GameObject.GetComponent<SkinController>()
                 ?? throw new InvalidOperationException($"Skin card '{skins.GetChild(i).GameObject.Name}' has no SkinController.");
-            skin.background ??= UnlockBackgroundArt.For(skin);
-            SkinCardView.Build(strip, layout, skin);
+            skin.background ??= art.SkinScreen.UnlockBackground(skin);
+            SkinCardView.Build(art, strip, layout, skin);
         }
         layout.Arrange();
         gm.skinsSlider = strip;

@@ -16,11 +16,8 @@ public static class SpinnerArt
     public const int WheelSize = 440;
     public const int Wedges = 6;
 
-    private static readonly Lazy<Sprite> WheelSprite = new(PaintWheel);
-    private static readonly Lazy<Sprite> PointerSprite = new(PaintPointer);
-
-    public static Sprite Wheel => WheelSprite.Value;
-    public static Sprite Pointer => PointerSprite.Value;
+    public const int PointerWidth = 90;
+    public const int PointerHeight = 100;
 
     /// <summary>Whether wedge k (counted from the free wedge at 23/30 s) is a free one.</summary>
     public static bool IsFree(int k) => k % 2 == 0;
@@ -35,11 +32,20 @@ public static class SpinnerArt
     /// <summary>The wedge's centre angle on the unturned wheel, degrees anticlockwise from +x (y up).</summary>
     public static float WedgeAngle(int k) => 90f + PaintLead + 360f * (TrySkin.FreeCardTime + k / (float)Wedges);
 
-    private static Sprite PaintWheel()
+    /// <summary>The wheel's skeleton, in canvas units: the wheel on one bone, turning clockwise once in its one-second "animation".</summary>
+    internal static SkeletonData BuildSkeleton(Sprite wheelSprite)
     {
-        const int w = WheelSize;
-        var image = new Image(w, w);
-        var p = new Painter(image);
+        var data = new SkeletonData("spinner");
+        BoneData root = data.AddBone("root");
+        BoneData wheel = data.AddBone("wheel", root);
+        SlotData slot = data.AddSlot("wheel", wheel, "wheel");
+        data.DefaultSkin.SetAttachment(slot, new Attachment("wheel", wheelSprite));
+        data.AddAnimation(TrySkin.SpinAnimation, 1f).RotateBone(wheel).Key(0f, 0f).Key(1f, -360f);
+        return data;
+    }
+
+    internal static void PaintWheel(Painter p, int w, int _)
+    {
         float c = w * 0.5f, r = c - 10f;
         p.DropShadow(new CircleShape(c, c, r), 0f, 6f, 8f);
         for (int k = 0; k < Wedges; k++) PaintWedge(p, c, r, k);
@@ -52,7 +58,6 @@ public static class SpinnerArt
         }
         p.FillOutlined(new CircleShape(c, c, 46f), Brush.Radial(new Vector2(c, c - 12f), 46f, Color.White, UiPalette.Cream), UiPalette.Ink, 5f);
         p.FillCircle(c, c, 14f, UiPalette.Sun);
-        return new Sprite(image, pixelsPerUnit: 1f, name: "skins/wheel");
     }
 
     private static void PaintWedge(Painter p, float c, float r, int k)
@@ -79,14 +84,10 @@ public static class SpinnerArt
         return new Vector2(c + MathF.Cos(a) * radius, c - MathF.Sin(a) * radius);
     }
 
-    private static Sprite PaintPointer()
+    internal static void PaintPointer(Painter p, int w, int h)
     {
-        const int w = 90, h = 100;
-        var image = new Image(w, h);
-        var p = new Painter(image);
         Span<Vector2> tri = [new(10, 12), new(80, 12), new(45, 88)];
         p.DropShadow(new PolygonShape(tri), 0f, 4f, 4f);
         p.FillOutlined(new PolygonShape(tri), UiPalette.Pink, UiPalette.Ink, 5f);
-        return new Sprite(image, pixelsPerUnit: 1f, name: "skins/pointer");
     }
 }

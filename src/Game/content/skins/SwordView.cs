@@ -15,7 +15,7 @@ public static class SwordView
     private const float BladeAspect = 0.17f;
 
     /// <summary>The sword group; <paramref name="length"/> is the blade's length in canvas units.</summary>
-    public static GameObject Build(Transform parent, SkinController skin, Vector2 position, float length, float degrees)
+    public static GameObject Build(GameArt art, Transform parent, SkinController skin, Vector2 position, float length, float degrees)
     {
         GameObject group = UiKit.Node("sword", parent, UiKit.Centre, position, new Vector2(length * 0.4f, length));
         group.Transform.LocalRotation = degrees;
@@ -28,8 +28,8 @@ public static class SwordView
         if (!skin.isDefaultSkin) return group;
         float unit = length / 1.3f;
         Vector2 grip = new(0f, -length * 0.42f);
-        skin.jazzSwordTilt = Part(t, "swordTilt", NinjaArt.GuardSprite, grip, unit);
-        skin.jazzHand = Part(t, "hand", NinjaArt.HandSprite, grip + new Vector2(0f, -unit * 0.1f), unit);
+        skin.jazzSwordTilt = Part(t, "swordTilt", art.Ninjas.GuardSprite, grip, unit);
+        skin.jazzHand = Part(t, "hand", art.Ninjas.HandSprite, grip + new Vector2(0f, -unit * 0.1f), unit);
         return group;
     }
 

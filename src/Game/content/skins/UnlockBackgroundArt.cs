@@ -15,29 +15,11 @@ public static class UnlockBackgroundArt
     public const int Width = 320;
     public const int Height = 180;
     private const int Rays = 14;
-    private static readonly Dictionary<string, Sprite> Cache = new(StringComparer.Ordinal);
-    private static readonly Lock CacheLock = new();
 
-    /// <summary>The skin's background, painted the first time a scene asks for it.</summary>
-    public static Sprite For(SkinController skin)
-    {
-        lock (CacheLock)
-        {
-            string key = skin.skinName + ":" + skin.skinColor;
-            if (!Cache.TryGetValue(key, out Sprite? sprite))
-            {
-                sprite = Paint(skin);
-                Cache[key] = sprite;
-            }
-            return sprite;
-        }
-    }
-
-    private static Sprite Paint(SkinController skin)
+    /// <summary>Paints the background of <paramref name="skin"/> on an image of <see cref="Width"/> by <see cref="Height"/>.</summary>
+    internal static void Paint(Painter p, SkinController skin)
     {
         Color tint = skin.isDefaultSkin ? UiPalette.Grape : skin.skinColor;
-        var image = new Image(Width, Height);
-        var p = new Painter(image);
         var centre = new Vector2(Width * 0.5f, Height * 0.48f);
         p.FillRoundedRect(-4f, -4f, Width + 8f, Height + 8f, 0f,
             Brush.Radial(centre, Width * 0.62f, Palette.Lighten(tint, 0.35f), Palette.Darken(tint, 0.55f)));
@@ -59,7 +41,6 @@ public static class UnlockBackgroundArt
             p.FillCircle(x, y, r, new Color(1f, 1f, 1f, 0.25f + 0.35f * (float)random.NextDouble()));
         }
         p.SoftDisc(centre.X, centre.Y, Height * 0.42f, Palette.Lighten(tint, 0.6f).WithAlpha(0.55f));
-        return new Sprite(image, pixelsPerUnit: 1f, name: "skins/unlock/" + skin.skinName);
     }
 
     /// <summary>A seed from the name's letters, the same on every run.</summary>

@@ -13,7 +13,7 @@ public static class LoadingSceneBuilder
     private const float CaptionSize = 64f;
     private const int SpinnerSize = 150;
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, UiArt art)
     {
         scene.Render.Background = UiPalette.Ink;
         GameObject root = scene.CreateUiObject("LoadingCanvas");
@@ -22,11 +22,11 @@ public static class LoadingSceneBuilder
         Transform t = root.Transform;
 
         UiImage backdrop = UiKit.Fill("Backdrop", t).AddComponent<UiImage>();
-        backdrop.Sprite = UiArt.LoadingBackdrop(960, 540);
+        backdrop.Sprite = art.LoadingBackdrop(960, 540);
         backdrop.RaycastTarget = false;
-        TitleArt.Build("Title", t, UiKit.Centre, new Vector2(0f, 150f), 1f, UiPalette.Pink, UiPalette.Sun, null);
+        TitleArt.Build(art, "Title", t, UiKit.Centre, new Vector2(0f, 150f), 1f, UiPalette.Pink, UiPalette.Sun, null);
 
-        UiImage spinner = UiKit.Image("LoadingCircle", t, UiKit.Centre, new Vector2(0f, -190f), UiArt.SpinnerArc(SpinnerSize, UiPalette.White));
+        UiImage spinner = UiKit.Image("LoadingCircle", t, UiKit.Centre, new Vector2(0f, -190f), art.SpinnerArc(SpinnerSize, UiPalette.White));
         spinner.GameObject.AddComponent<LoadingCircle>();
 
         // The caption starts where "Loading" alone would be centred, so the dots grow to the right without moving it.
@@ -37,4 +37,7 @@ public static class LoadingSceneBuilder
 
         scene.CreateObject("LoadingScene").AddComponent<LoadingScene>();
     }
+
+    /// <summary>The loading scene painted with the standalone art, for fixtures built outside a host.</summary>
+    internal static void Build(Scene scene) => Build(scene, GameArt.Standalone.Ui);
 }

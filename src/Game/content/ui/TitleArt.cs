@@ -9,7 +9,7 @@ public static class TitleArt
     private const float WordSize = 176f;
     private const float Tilt = 4f;
 
-    public static GameObject Build(string name, Transform parent, Vector2 anchor, Vector2 position, float scale,
+    public static GameObject Build(UiArt art, string name, Transform parent, Vector2 anchor, Vector2 position, float scale,
         Color first, Color second, string? subtitle)
     {
         GameObject root = UiKit.Node(name, parent, anchor, position, new Vector2(1200f, 420f));
@@ -18,8 +18,8 @@ public static class TitleArt
         words.Transform.LocalRotation = Tilt;
         UiKit.Text("Candy", words.Transform, UiKit.Centre, new Vector2(-40f, 80f), new Vector2(900f, 180f), "CANDY", WordSize, first, outline: 8f);
         UiKit.Text("Blades", words.Transform, UiKit.Centre, new Vector2(40f, -75f), new Vector2(900f, 180f), "BLADES", WordSize, second, outline: 8f);
-        Lolly(root.Transform, new Vector2(-470f, 20f), first, 14f);
-        Lolly(root.Transform, new Vector2(470f, 20f), second, -14f);
+        Lolly(art, root.Transform, new Vector2(-470f, 20f), first, 14f);
+        Lolly(art, root.Transform, new Vector2(470f, 20f), second, -14f);
         if (subtitle is not null)
         {
             UiKit.Text("Subtitle", root.Transform, UiKit.Centre, new Vector2(0f, -195f), new Vector2(900f, 70f), subtitle, 56f, UiPalette.Cream, outline: 5f);
@@ -27,9 +27,9 @@ public static class TitleArt
         return root;
     }
 
-    private static void Lolly(Transform parent, Vector2 position, Color candy, float degrees)
+    private static void Lolly(UiArt art, Transform parent, Vector2 position, Color candy, float degrees)
     {
-        UiImage image = UiKit.Image("Lollipop", parent, UiKit.Centre, position, UiArt.Lollipop(220, candy));
+        UiImage image = UiKit.Image("Lollipop", parent, UiKit.Centre, position, art.Lollipop(220, candy));
         image.Transform.LocalRotation = degrees;
     }
 }

@@ -4,11 +4,11 @@ using CandyBlades.Platform;
 
 namespace CandyBlades.Content.Ui;
 
-public static partial class UiArt
+public sealed partial class UiArt
 {
     /// <summary>The spinner: a faint full ring under a bright three-quarter arc with round ends.</summary>
-    public static Sprite SpinnerArc(int size, Color colour) =>
-        Cached($"spinner:{size}:{colour}", size, size, (p, w, _) =>
+    public Sprite SpinnerArc(int size, Color colour) =>
+        shelf.Get($"spinner:{size}:{colour}", size, size, (p, w, _) =>
         {
             float c = w * 0.5f;
             float thickness = w * 0.12f;
@@ -27,8 +27,8 @@ public static partial class UiArt
     /// The loading screen's backdrop: a grape-to-pink sky with soft candy dots, painted at half the
     /// reference size and stretched over the canvas.
     /// </summary>
-    public static Sprite LoadingBackdrop(int width, int height) =>
-        Cached($"backdrop:{width}x{height}", width, height, (p, w, h) =>
+    public Sprite LoadingBackdrop(int width, int height) =>
+        shelf.Get($"backdrop:{width}x{height}", width, height, (p, w, h) =>
         {
             p.FillRoundedRect(-10f, -10f, w + 20f, h + 20f, 0f,
                 Brush.Linear(Vector2.Zero, Color.FromHex("#4B2A8C"), new Vector2(0, h), Color.FromHex("#FF6F9C")));

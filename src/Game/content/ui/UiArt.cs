@@ -5,37 +5,24 @@ using CandyBlades.Platform;
 namespace CandyBlades.Content.Ui;
 
 /// <summary>
-/// The interface's baked pictures, painted once per run at the size they are shown (one image pixel
-/// per canvas unit) and shared by every scene that asks for the same one.
+/// The interface's pictures for one host, painted at the size they are shown the first time a scene
+/// asks for them: raised button faces, cards, the name field, plain plates and discs, and the icons and
+/// backdrops any screen may show.
 /// </summary>
-public static partial class UiArt
+public sealed partial class UiArt
 {
     /// <summary>Extra pixels below a raised picture for its lip and shadow.</summary>
     public const int Depth = 10;
 
     private const float OutlineWidth = 4f;
-    private static readonly Dictionary<string, Sprite> Cache = new(StringComparer.Ordinal);
-    private static readonly Lock CacheLock = new();
-
-    /// <summary>The sprite under a key, painted by the maker the first time it is asked for.</summary>
-    private static Sprite Cached(string key, int width, int height, Action<Painter, int, int> paint)
-    {
-        lock (CacheLock)
-        {
-            if (Cache.TryGetValue(key, out Sprite? sprite)) return sprite;
-            var image = new Image(width, height);
-            paint(new Painter(image), width, height);
-            sprite = new Sprite(image, pixelsPerUnit: 1f, name: key);
-            Cache[key] = sprite;
-            return sprite;
-        }
-    }
+    private readonly SpriteShelf shelf = new();
 
     /// <summary>A raised, rounded button face with a darker lip under it; pressed, the face sits on the lip.</summary>
-    public static Sprite Button(int width, int height, Color colour, bool pressed = false) =>
-        Cached($"button:{width}x{height}:{colour}:{pressed}", width, height + Depth, (p, w, h) => PaintButton(p, w, h, colour, pressed));
+    public Sprite Button(int width, int height, Color colour, bool pressed = false) =>
+        shelf.Get($"button:{width}x{height}:{colour}:{pressed}", width, height + Depth, (p, w, h) => PaintButton(p, w, h, colour, pressed));
 
-    private static void PaintButton(Painter p, int w, int h, Color colour, bool pressed)
+    /// <summary>A raised button face over its lip, in an image <paramref name="h"/> high including the lip.</summary>
+    internal static void PaintButton(Painter p, int w, int h, Color colour, bool pressed)
     {
         float fh = h - Depth - 4f;
         float r = MathF.Min(fh * 0.42f, 44f);
@@ -47,8 +34,8 @@ public static partial class UiArt
     }
 
     /// <summary>A raised round button, the same look as <see cref="Button"/>.</summary>
-    public static Sprite RoundButton(int diameter, Color colour, bool pressed = false) =>
-        Cached($"round:{diameter}:{colour}:{pressed}", diameter, diameter + Depth, (p, w, h) =>
+    public Sprite RoundButton(int diameter, Color colour, bool pressed = false) =>
+        shelf.Get($"round:{diameter}:{colour}:{pressed}", diameter, diameter + Depth, (p, w, h) =>
         {
             float rr = (w - 4f) * 0.5f;
             var lip = new CircleShape(w * 0.5f, 2f + Depth + rr, rr);
@@ -69,8 +56,8 @@ public static partial class UiArt
     }
 
     /// <summary>A card behind a group of texts: rounded, translucent, with a soft light rim and shadow.</summary>
-    public static Sprite Card(int width, int height, Color fill, int radius = 36) =>
-        Cached($"card:{width}x{height}:{fill}:{radius}", width, height + Depth, (p, w, h) =>
+    public Sprite Card(int width, int height, Color fill, int radius = 36) =>
+        shelf.Get($"card:{width}x{height}:{fill}:{radius}", width, height + Depth, (p, w, h) =>
         {
             var shape = new RoundedRectShape(3f, 3f, w - 6f, h - Depth - 6f, radius);
             p.DropShadow(shape, 0f, 6f, 8f);
@@ -78,8 +65,8 @@ public static partial class UiArt
         });
 
     /// <summary>The name field: a cream pill with an ink rim and a faint inner shade at the top.</summary>
-    public static Sprite TextField(int width, int height) =>
-        Cached($"field:{width}x{height}", width, height, (p, w, h) =>
+    public Sprite TextField(int width, int height) =>
+        shelf.Get($"field:{width}x{height}", width, height, (p, w, h) =>
         {
             float r = h * 0.5f - 3f;
             p.FillOutlined(new RoundedRectShape(3f, 3f, w - 6f, h - 6f, r), UiPalette.Cream, UiPalette.Ink, OutlineWidth);
@@ -87,11 +74,15 @@ public static partial class UiArt
         });
 
     /// <summary>A plain rounded rectangle in one colour, for bars, rows and highlights.</summary>
-    public static Sprite Rounded(int width, int height, Color fill, int radius) =>
-        Cached($"rounded:{width}x{height}:{fill}:{radius}", width, height, (p, w, h) =>
+    public Sprite Rounded(int width, int height, Color fill, int radius) =>
+        shelf.Get($"rounded:{width}x{height}:{fill}:{radius}", width, height, (p, w, h) =>
             p.FillRoundedRect(1f, 1f, w - 2f, h - 2f, radius, fill));
 
     /// <summary>A white disc with a soft edge; tinted and radially filled it shows a cooldown.</summary>
-    public static Sprite Disc(int diameter) =>
-        Cached($"disc:{diameter}", diameter, diameter, (p, w, _) => p.FillCircle(w * 0.5f, w * 0.5f, w * 0.5f - 1f, Color.White));
+    public Sprite Disc(int diameter) =>
+        shelf.Get($"disc:{diameter}", diameter, diameter, (p, w, _) => p.FillCircle(w * 0.5f, w * 0.5f, w * 0.5f - 1f, Color.White));
+
+    /// <summary>A small white square; stretched and tinted it dims the screen behind a prompt.</summary>
+    public Sprite Solid() =>
+        shelf.Get("solid", 4, 4, (p, w, h) => p.Clear(Color.White));
 }

@@ -25,6 +25,10 @@ public static class UiPalette
     public static readonly Color TextOutline = Ink;
     public static readonly Color TextShadow = new(0f, 0f, 0f, 0.35f);
 
+    /// <summary>The dimmed screen behind a full-screen panel, and the nearly opaque ink of the card on it.</summary>
+    public static readonly Color Dim = new(0.08f, 0.05f, 0.14f, 0.72f);
+    public static readonly Color Panel = new(0.165f, 0.118f, 0.247f, 0.96f);
+
     public static readonly Color HalloweenPurple = Color.FromHex("#7A3FD1");
     public static readonly Color HalloweenOrange = Color.FromHex("#FF7A1A");
     public static readonly Color ChristmasRed = Color.FromHex("#E63946");

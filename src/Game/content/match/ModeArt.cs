@@ -2,18 +2,26 @@ using System.Numerics;
 using CandyBlades.Painting;
 using CandyBlades.Platform;
 
-namespace CandyBlades.Content.Ui;
+using CandyBlades.Content.Ui;
 
-public static partial class UiArt
+namespace CandyBlades.Content.Match;
+
+/// <summary>
+/// Each mode's pictures for one host: the cards with a band in the mode's colour, the play buttons
+/// with the mode's emblem, the flag carrier's marker and the scoreboard's row highlights.
+/// </summary>
+public sealed class ModeArt
 {
     /// <summary>Height of the coloured band along the top of a mode's card.</summary>
     public const int CardBandHeight = 104;
 
+    private readonly SpriteShelf shelf = new();
+
     /// <summary>A card whose top carries a band in the mode's colour, where its title sits; translucent over the arena unless opaque.</summary>
-    public static Sprite BandedCard(int width, int height, Color band, bool opaque = false) =>
-        Cached($"bandcard:{width}x{height}:{band}:{opaque}", width, height + Depth, (p, w, h) =>
+    public Sprite BandedCard(int width, int height, Color band, bool opaque = false) =>
+        shelf.Get($"bandcard:{width}x{height}:{band}:{opaque}", width, height + UiArt.Depth, (p, w, h) =>
         {
-            var shape = new RoundedRectShape(3f, 3f, w - 6f, h - Depth - 6f, 36f);
+            var shape = new RoundedRectShape(3f, 3f, w - 6f, h - UiArt.Depth - 6f, 36f);
             p.DropShadow(shape, 0f, 6f, 8f);
             p.FillOutlined(shape, opaque ? UiPalette.Ink : UiPalette.Card, new Color(1f, 1f, 1f, 0.27f), 3f);
             var top = new RoundedRectShape(9f, 9f, w - 18f, CardBandHeight, 30f);
@@ -23,19 +31,19 @@ public static partial class UiArt
         });
 
     /// <summary>The play button of a mode: the raised face with the mode's emblem at its left.</summary>
-    public static Sprite PlayButton(int width, int height, Color colour, int mode, bool pressed = false) =>
-        Cached($"play:{width}x{height}:{colour}:{mode}:{pressed}", width, height + Depth, (p, w, h) =>
+    public Sprite PlayButton(int width, int height, Color colour, int mode, bool pressed = false) =>
+        shelf.Get($"play:{width}x{height}:{colour}:{mode}:{pressed}", width, height + UiArt.Depth, (p, w, h) =>
         {
-            PaintButton(p, w, h, colour, pressed);
-            float top = pressed ? 2f + Depth - 3f : 2f;
-            float size = (h - Depth) * 0.52f;
-            var centre = new Vector2(30f + size * 0.5f + 14f, top + (h - Depth - 4f) * 0.5f);
+            UiArt.PaintButton(p, w, h, colour, pressed);
+            float top = pressed ? 2f + UiArt.Depth - 3f : 2f;
+            float size = (h - UiArt.Depth) * 0.52f;
+            var centre = new Vector2(30f + size * 0.5f + 14f, top + (h - UiArt.Depth - 4f) * 0.5f);
             PaintEmblem(p, mode, centre, size);
         });
 
     /// <summary>The flag carrier's marker: a sun-yellow badge with the flag on it.</summary>
-    public static Sprite FlagBadge(int size) =>
-        Cached($"flagbadge:{size}", size, size, (p, w, _) =>
+    public Sprite FlagBadge(int size) =>
+        shelf.Get($"flagbadge:{size}", size, size, (p, w, _) =>
         {
             float c = w * 0.5f;
             var disc = new CircleShape(c, c, c - 4f);
@@ -45,16 +53,16 @@ public static partial class UiArt
         });
 
     /// <summary>A pointer at the right edge of a square picture; turned about the picture's centre it points past a badge of half the size.</summary>
-    public static Sprite MarkerArrow(int size) =>
-        Cached($"markerarrow:{size}", size, size, (p, w, _) =>
+    public Sprite MarkerArrow(int size) =>
+        shelf.Get($"markerarrow:{size}", size, size, (p, w, _) =>
         {
             Span<Vector2> tri = stackalloc Vector2[] { new(0.76f * w, 0.37f * w), new(0.97f * w, 0.5f * w), new(0.76f * w, 0.63f * w) };
-            p.FillOutlined(new RoundedPolygon(tri, 0.03f * w), UiPalette.Sun, UiPalette.Ink, 4f);
+            p.FillOutlined(new RoundedPolygonShape(tri, 0.03f * w), UiPalette.Sun, UiPalette.Ink, 4f);
         });
 
     /// <summary>The player's row highlight on the scoreboard, with a rim where one is given.</summary>
-    public static Sprite RowHighlight(int width, int height, Color fill, Color? rim) =>
-        Cached($"rowlight:{width}x{height}:{fill}:{rim}", width, height, (p, w, h) =>
+    public Sprite RowHighlight(int width, int height, Color fill, Color? rim) =>
+        shelf.Get($"rowlight:{width}x{height}:{fill}:{rim}", width, height, (p, w, h) =>
         {
             var shape = new RoundedRectShape(2f, 2f, w - 4f, h - 4f, 20f);
             if (rim is Color r) p.FillOutlined(shape, fill, r, 3f);
