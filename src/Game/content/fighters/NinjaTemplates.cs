@@ -17,6 +17,9 @@ public static class NinjaTemplates
     public const float NameCharacterSize = 0.019f;
     public const float NameFontSize = 28f;
 
+    /// <summary>What floats over the player's ninja when it takes the flag.</summary>
+    public const string FlagCaption = "Flag taken!";
+
     /// <summary>
     /// The player's ninja, inactive (a match start switches it on), under <paramref name="parent"/> or
     /// at the scene's root. The caller wires the controller's interface pieces afterwards:
@@ -33,7 +36,7 @@ public static class NinjaTemplates
         ninja.pController = controller;
         controller.initialZoomFactorLandscape = FighterTunables.InitialZoomFactorLandscape;
         controller.cameraSizeLandscape = FighterTunables.InitialZoomFactorLandscape;
-        controller.flagBonusScoreParticle = NinjaEffects.AddFlagParticles(art, root.Transform);
+        controller.flagBonusScoreParticle = AddFlagParticles(art, root.Transform);
         return ninja;
     }
 
@@ -77,8 +80,8 @@ public static class NinjaTemplates
         BuildBody(art, root, ninja);
         BuildBodyCollider(root, ninja);
         BuildBlinkHeads(art, root, ninja);
-        NinjaTexts.Add(art, root.Transform, ninja);
-        ninja.dieEffectSprite = NinjaEffects.AddDieEffect(art, root.Transform);
+        AddTexts(art, root.Transform, ninja);
+        ninja.dieEffectSprite = AddDieEffect(art, root.Transform);
         SizeSwordForMinimum(ninja);
         return ninja;
     }
@@ -138,5 +141,67 @@ public static class NinjaTemplates
         hit.Offset = new Vector2(0f, (l + c) * 0.5f);
         ninja.swordTrail.Transform.LocalPosition = new Vector3(0f, (l + c) * 0.5f, 0f);
         ninja.swordTrail.StartWidth = l - c - 0.05f;
+    }
+
+    /// <summary>The name under the ninja with the leader's crown, and the three floating texts above it.</summary>
+    private static void AddTexts(NinjaArt art, Transform root, Ninja ninja)
+    {
+        ninja.playerName = Text(root, "name", new Vector3(0f, -1.2f, 0f), NameFontSize, Color.Black);
+        ninja.playerName.GameObject.SetActive(true);
+        var cursor = new GameObject("rankCursor", ninja.playerName.Transform);
+        SpriteRenderer crown = cursor.AddComponent<SpriteRenderer>();
+        crown.Sprite = art.RankCursor;
+        crown.SortingOrder = Orders.Texts;
+        cursor.SetActive(false);
+        ninja.firstRankCursor = cursor;
+        ninja.bonusScoreText = Text(root, "bonusScoreText", new Vector3(0f, 1.3f, 0f), 40f, Color.White);
+        ninja.flagText = Text(root, "flagText", new Vector3(0f, 1.9f, 0f), 36f, Color.White);
+        ninja.flagText.Text = FlagCaption;
+        ninja.bonusPercentageText = Text(root, "bonusPercentageText", new Vector3(0f, 2.4f, 0f), 34f, Color.White);
+    }
+
+    /// <summary>A world text at the name's scale (0.019 world units per font pixel); inactive except the name.</summary>
+    private static TextMesh Text(Transform root, string name, Vector3 at, float fontSize, Color color)
+    {
+        var go = new GameObject(name, root);
+        go.Transform.LocalPosition = at;
+        TextMesh text = go.AddComponent<TextMesh>();
+        text.FontSize = fontSize;
+        text.CharacterSize = NameCharacterSize;
+        text.Anchor = TextAnchor.MiddleCenter;
+        text.Color = color;
+        text.SortingOrder = Orders.Texts;
+        go.SetActive(false);
+        return text;
+    }
+
+    /// <summary>The slash shown at a death.</summary>
+    private static SpriteRenderer AddDieEffect(NinjaArt art, Transform root)
+    {
+        var go = new GameObject("dieEffect", root);
+        SpriteRenderer slash = go.AddComponent<SpriteRenderer>();
+        slash.Sprite = art.DieEffect;
+        slash.SortingOrder = Orders.DieEffect;
+        go.SetActive(false);
+        return slash;
+    }
+
+    /// <summary>The sparkles around the player while it carries the flag.</summary>
+    private static ParticleSystem AddFlagParticles(NinjaArt art, Transform root)
+    {
+        var go = new GameObject("flagBonusScoreParticle", root);
+        ParticleSystem sparkles = go.AddComponent<ParticleSystem>();
+        sparkles.PlayOnEnable = false;
+        sparkles.EmissionRate = 14f;
+        sparkles.Lifetime = 0.8f;
+        sparkles.StartSpeedMin = 0.6f;
+        sparkles.StartSpeedMax = 1.6f;
+        sparkles.StartSize = 0.22f;
+        sparkles.EndSize = 0.05f;
+        sparkles.StartColor = Color.FromHex("#FFE066");
+        sparkles.EndColor = Color.FromHex("#FFE066").WithAlpha(0f);
+        sparkles.Sprite = art.Sparkle;
+        sparkles.SortingOrder = Orders.Texts;
+        return sparkles;
     }
 }

@@ -17,6 +17,11 @@ public static class MenuDressing
     /// <summary>The first-run menu's play button, by its name under the menu.</summary>
     public const string FirstRunPlayButton = "PlayButton";
 
+    private static readonly Color Facebook = Color.FromHex("#4E7BEF");
+    private static readonly Color Twitter = UiPalette.Sky;
+    private static readonly Color Youtube = Color.FromHex("#FF4D5E");
+    private static readonly Color Instagram = Color.FromHex("#B24FE0");
+
     public static void Build(GameArt art, GameManager gm, GameObject tutorialPanel)
     {
         Button firstPlay = FirstRunPlay(gm);
@@ -52,13 +57,13 @@ public static class MenuDressing
         float width = 4 * T.SocialButtonStep;
         UiKit.Text("FollowCaption", menu, UiKit.TopRight, new Vector2(at.X - width * 0.5f + T.SocialButtonStep * 0.5f, at.Y + 95f),
             new Vector2(width + 80f, 50f), MetaTexts.FollowCaption, T.SmallSize, UiPalette.Cream, outline: 3f);
-        Social(art, menu, "InstagramButton", at, MetaPalette.Instagram, art.Meta.Snapshot(64)).OnClick.AddListener(() => gm.FollowInstagram(1));
+        Social(art, menu, "InstagramButton", at, Instagram, art.Meta.Snapshot(64)).OnClick.AddListener(() => gm.FollowInstagram(1));
         at.X -= T.SocialButtonStep;
-        Social(art, menu, "YoutubeButton", at, MetaPalette.Youtube, art.Meta.Play(70)).OnClick.AddListener(() => gm.SubscribeToYoutube(1));
+        Social(art, menu, "YoutubeButton", at, Youtube, art.Meta.Play(70)).OnClick.AddListener(() => gm.SubscribeToYoutube(1));
         at.X -= T.SocialButtonStep;
-        Social(art, menu, "TwitterButton", at, MetaPalette.Twitter, art.Meta.Bubble(66)).OnClick.AddListener(() => gm.followTwitter(1));
+        Social(art, menu, "TwitterButton", at, Twitter, art.Meta.Bubble(66)).OnClick.AddListener(() => gm.followTwitter(1));
         at.X -= T.SocialButtonStep;
-        Social(art, menu, "FacebookButton", at, MetaPalette.Facebook, art.Meta.Heart(66)).OnClick.AddListener(() => gm.likeFacebook(1));
+        Social(art, menu, "FacebookButton", at, Facebook, art.Meta.Heart(66)).OnClick.AddListener(() => gm.likeFacebook(1));
     }
 
     private static Button Social(GameArt art, Transform menu, string name, Vector2 at, Color colour, Sprite icon) =>

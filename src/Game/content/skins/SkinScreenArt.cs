@@ -14,6 +14,10 @@ namespace CandyBlades.Content.Skins;
 /// </summary>
 public sealed class SkinScreenArt
 {
+    private const int UnlockWidth = 320;
+    private const int UnlockHeight = 180;
+    private const int UnlockRays = 14;
+
     private readonly SpriteShelf shelf = new();
     private readonly Lazy<SkeletonData> spinner;
 
@@ -93,8 +97,8 @@ public sealed class SkinScreenArt
 
     /// <summary>The skin-unlocked screen's background for one skin, in the skin's colour.</summary>
     public Sprite UnlockBackground(SkinController skin) =>
-        shelf.Get("skins/unlock:" + skin.skinName + ":" + skin.skinColor, UnlockBackgroundArt.Width, UnlockBackgroundArt.Height,
-            (p, _, _) => UnlockBackgroundArt.Paint(p, skin), "skins/unlock/" + skin.skinName);
+        shelf.Get("skins/unlock:" + skin.skinName + ":" + skin.skinColor, UnlockWidth, UnlockHeight,
+            (p, _, _) => PaintUnlockBackground(p, skin), "skins/unlock/" + skin.skinName);
 
     /// <summary>A gift box centred at a point, in a 100-unit box scaled by s and turned by degrees (image space, y down).</summary>
     internal static void PaintGift(Painter p, Vector2 centre, float s, float degrees)
@@ -131,6 +135,44 @@ public sealed class SkinScreenArt
 
     private static Vector2 Turned(Vector2 point, Vector2 centre, float s, float degrees) =>
         Vector2.Transform(point * s, Matrix3x2.CreateRotation(degrees * MathF.PI / 180f)) + centre;
+
+    /// <summary>
+    /// A burst of rays in the skin's colour with scattered sparkles, painted small and stretched over the
+    /// screen (it is soft by design).
+    /// </summary>
+    private static void PaintUnlockBackground(Painter p, SkinController skin)
+    {
+        Color tint = skin.isDefaultSkin ? UiPalette.Grape : skin.skinColor;
+        var centre = new Vector2(UnlockWidth * 0.5f, UnlockHeight * 0.48f);
+        p.FillRoundedRect(-4f, -4f, UnlockWidth + 8f, UnlockHeight + 8f, 0f,
+            Brush.Radial(centre, UnlockWidth * 0.62f, Palette.Lighten(tint, 0.35f), Palette.Darken(tint, 0.55f)));
+        Span<Vector2> ray = stackalloc Vector2[3];
+        float reach = UnlockWidth;
+        for (int i = 0; i < UnlockRays; i++)
+        {
+            float a0 = (i + 0.1f) * MathF.Tau / UnlockRays, a1 = (i + 0.55f) * MathF.Tau / UnlockRays;
+            ray[0] = centre;
+            ray[1] = centre + new Vector2(MathF.Cos(a0), MathF.Sin(a0)) * reach;
+            ray[2] = centre + new Vector2(MathF.Cos(a1), MathF.Sin(a1)) * reach;
+            p.Fill(new PolygonShape(ray), new Color(1f, 1f, 1f, 0.09f));
+        }
+        var random = new System.Random(Seed(skin.skinName));
+        for (int i = 0; i < 26; i++)
+        {
+            float x = (float)random.NextDouble() * UnlockWidth, y = (float)random.NextDouble() * UnlockHeight;
+            float r = 0.8f + (float)random.NextDouble() * 2.2f;
+            p.FillCircle(x, y, r, new Color(1f, 1f, 1f, 0.25f + 0.35f * (float)random.NextDouble()));
+        }
+        p.SoftDisc(centre.X, centre.Y, UnlockHeight * 0.42f, Palette.Lighten(tint, 0.6f).WithAlpha(0.55f));
+    }
+
+    /// <summary>A seed from the name's letters, the same on every run.</summary>
+    private static int Seed(string name)
+    {
+        int seed = 17;
+        foreach (char c in name) seed = seed * 31 + c;
+        return seed;
+    }
 
     private static Color UiInk => UiPalette.Ink;
 }
