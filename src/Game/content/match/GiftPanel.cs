@@ -22,7 +22,7 @@ public static class GiftPanel
         GameObject counter = UiKit.Node("Counter", t, UiKit.Centre, new Vector2(70f, 40f), new Vector2(300f, 90f));
         UiKit.Image("Pill", counter.Transform, UiKit.Centre, Vector2.Zero, art.Ui.Rounded(300, 90, UiPalette.ChristmasRed, 45));
         UiText count = UiKit.Text("giftCounterText", counter.Transform, UiKit.Centre, Vector2.Zero, new Vector2(280f, 86f), "", 64f);
-        UiText info = UiKit.Text("giftInfoText", t, UiKit.Centre, new Vector2(70f, -50f), new Vector2(460f, 60f), "", T.SmallSize,
+        UiText info = UiKit.Text("giftInfoText", t, UiKit.Centre, new Vector2(70f, -50f), new Vector2(460f, 60f), "", InterfaceTunables.PanelSmallSize,
             UiPalette.Sun, outline: 2f);
         info.GameObject.SetActive(false);
 

@@ -15,9 +15,9 @@ public static class IntroPanel
         Transform t = panel.Transform;
         UiKit.PanelCard(art.Ui, t, T.IntroCardSize);
         UiKit.Image("Pumpkin", t, UiKit.Centre, new Vector2(0f, 215f), art.Meta.Pumpkin(190));
-        UiKit.Text("Title", t, UiKit.Centre, new Vector2(0f, 70f), new Vector2(1100f, 110f), MetaTexts.IntroTitle, T.TitleSize,
+        UiKit.Text("Title", t, UiKit.Centre, new Vector2(0f, 70f), new Vector2(1100f, 110f), MetaTexts.IntroTitle, InterfaceTunables.PanelTitleSize,
             UiPalette.HalloweenOrange);
-        UiKit.Text("Text", t, UiKit.Centre, new Vector2(0f, -65f), new Vector2(1100f, 140f), MetaTexts.IntroText, T.BodySize,
+        UiKit.Text("Text", t, UiKit.Centre, new Vector2(0f, -65f), new Vector2(1100f, 140f), MetaTexts.IntroText, InterfaceTunables.PanelBodySize,
             UiPalette.Cream, outline: 0f);
         Button go = UiKit.Button(art.Ui, "Close", t, UiKit.Centre, new Vector2(0f, -245f), InterfaceTunables.PlayButtonWidth,
             InterfaceTunables.PlayButtonHeight - 20, UiPalette.HalloweenPurple, MetaTexts.IntroButton, 64f);

@@ -56,7 +56,7 @@ public static class MenuDressing
         Vector2 at = T.SocialRowStart;
         float width = 4 * T.SocialButtonStep;
         UiKit.Text("FollowCaption", menu, UiKit.TopRight, new Vector2(at.X - width * 0.5f + T.SocialButtonStep * 0.5f, at.Y + 95f),
-            new Vector2(width + 80f, 50f), MetaTexts.FollowCaption, T.SmallSize, UiPalette.Cream, outline: 3f);
+            new Vector2(width + 80f, 50f), MetaTexts.FollowCaption, InterfaceTunables.PanelSmallSize, UiPalette.Cream, outline: 3f);
         Social(art, menu, "InstagramButton", at, Instagram, art.Meta.Snapshot(64)).OnClick.AddListener(() => gm.FollowInstagram(1));
         at.X -= T.SocialButtonStep;
         Social(art, menu, "YoutubeButton", at, Youtube, art.Meta.Play(70)).OnClick.AddListener(() => gm.SubscribeToYoutube(1));

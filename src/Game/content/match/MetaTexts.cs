@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace CandyBlades.Content.Match;
 
-/// <summary>The words of the meta panels: tutorial, intro, gifts, social follows and the screenshot screen.</summary>
+/// <summary>The words of the meta panels: tutorial, intro, gifts, social follows, and the lines the director writes on the screenshot screen.</summary>
 public static class MetaTexts
 {
     public const string TutorialTitle = "How to play";
@@ -24,12 +24,9 @@ public static class MetaTexts
 
     public const string FollowCaption = "Follow us for free skins";
 
-    public const string ScreenshotTitle = "Nice shot!";
-    public const string ScreenshotContinue = "CONTINUE";
     public const string Saving = "Saving your picture...";
     public const string NotSaved = "This run keeps no pictures.";
     public const string SaveFailed = "The picture could not be saved (see game.log).";
-    public const string ShareFilter = "Sharing...";
 
     /// <summary>"3/10": the gifts opened against the last one.</summary>
     public static string GiftCount(int kills, int max) =>

@@ -9,39 +9,31 @@ public static class ModeDress
 {
     public static void ApplyTo(GameArt art, GameManager gm)
     {
-        int w = InterfaceTunables.PlayButtonWidth;
-        int h = InterfaceTunables.PlayButtonHeight;
-        int arrow = InterfaceTunables.ArrowSize;
-        int cw = InterfaceTunables.MenuCardWidth;
-        int ch = InterfaceTunables.MenuCardHeight;
-
-        ModeTunables.ModeColors c = ModeTunables.Classic;
-        gm.playButtonClassicModeSprite = art.Modes.PlayButton(w, h, c.Play, 0);
-        gm.playButtonPressedClassicModeSprite = art.Modes.PlayButton(w, h, c.Play, 0, pressed: true);
-        gm.gameModeArrowClassicMode = art.Ui.RoundButton(arrow, c.Arrow);
-        gm.gameModeArrowPressedClassicMode = art.Ui.RoundButton(arrow, c.Arrow, pressed: true);
-        gm.matchResultsClassic = art.Modes.BandedCard(cw, ch, c.Band);
+        (gm.playButtonClassicModeSprite, gm.playButtonPressedClassicModeSprite, gm.gameModeArrowClassicMode,
+            gm.gameModeArrowPressedClassicMode, gm.matchResultsClassic) = Pictures(art, ModeTunables.Classic, 0);
         gm.matchResultsClassicWeb = gm.matchResultsClassic;
-
-        ModeTunables.ModeColors f = ModeTunables.Flag;
-        gm.playButtonCaptureTheFlagSprite = art.Modes.PlayButton(w, h, f.Play, 1);
-        gm.playButtonPressedCaptureTheFlagSprite = art.Modes.PlayButton(w, h, f.Play, 1, pressed: true);
-        gm.gameModeArrowCaptureTheFlag = art.Ui.RoundButton(arrow, f.Arrow);
-        gm.gameModeArrowPressedCaptureTheFlag = art.Ui.RoundButton(arrow, f.Arrow, pressed: true);
-        gm.matchResultsHoldTheFlag = art.Modes.BandedCard(cw, ch, f.Band);
+        (gm.playButtonCaptureTheFlagSprite, gm.playButtonPressedCaptureTheFlagSprite, gm.gameModeArrowCaptureTheFlag,
+            gm.gameModeArrowPressedCaptureTheFlag, gm.matchResultsHoldTheFlag) = Pictures(art, ModeTunables.Flag, 1);
         gm.matchResultsHoldTheFlagWeb = gm.matchResultsHoldTheFlag;
-
-        ModeTunables.ModeColors t = ModeTunables.Team;
-        gm.playButtonTeamModeSprite = art.Modes.PlayButton(w, h, t.Play, 2);
-        gm.playButtonPressedTeamModeSprite = art.Modes.PlayButton(w, h, t.Play, 2, pressed: true);
-        gm.gameModeArrowTeamMode = art.Ui.RoundButton(arrow, t.Arrow);
-        gm.gameModeArrowPressedTeamMode = art.Ui.RoundButton(arrow, t.Arrow, pressed: true);
-        gm.matchResultsTeam = art.Modes.BandedCard(cw, ch, t.Band);
+        (gm.playButtonTeamModeSprite, gm.playButtonPressedTeamModeSprite, gm.gameModeArrowTeamMode,
+            gm.gameModeArrowPressedTeamMode, gm.matchResultsTeam) = Pictures(art, ModeTunables.Team, 2);
         gm.matchResultsTeamWeb = gm.matchResultsTeam;
 
         gm.scorePlayerHighlightDefault = LeaderboardPanel.DefaultHighlight(art);
         gm.scorePlayerHighlightTeam = LeaderboardPanel.TeamHighlight(art);
         Dress(gm);
+    }
+
+    /// <summary>One mode's play button (up and pressed, with the mode's emblem), arrows (up and pressed) and records card.</summary>
+    private static (Sprite Play, Sprite PlayPressed, Sprite Arrow, Sprite ArrowPressed, Sprite Card) Pictures(GameArt art,
+        ModeTunables.ModeColors colours, int mode)
+    {
+        int w = InterfaceTunables.PlayButtonWidth;
+        int h = InterfaceTunables.PlayButtonHeight;
+        int arrow = InterfaceTunables.ArrowSize;
+        return (art.Modes.PlayButton(w, h, colours.Play, mode), art.Modes.PlayButton(w, h, colours.Play, mode, pressed: true),
+            art.Ui.RoundButton(arrow, colours.Arrow), art.Ui.RoundButton(arrow, colours.Arrow, pressed: true),
+            art.Modes.BandedCard(InterfaceTunables.MenuCardWidth, InterfaceTunables.MenuCardHeight, colours.Band));
     }
 
     /// <summary>The classic look until the director selects the saved mode.</summary>

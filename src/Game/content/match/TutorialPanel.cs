@@ -20,12 +20,12 @@ public static class TutorialPanel
         GameObject panel = UiKit.Overlay("tutorialPanel", canvas);
         Transform t = panel.Transform;
         UiKit.PanelCard(art.Ui, t, T.TutorialCardSize);
-        UiKit.Text("Title", t, UiKit.Centre, new Vector2(0f, 280f), new Vector2(1200f, 110f), MetaTexts.TutorialTitle, T.TitleSize, UiPalette.Sun);
+        UiKit.Text("Title", t, UiKit.Centre, new Vector2(0f, 280f), new Vector2(1200f, 110f), MetaTexts.TutorialTitle, InterfaceTunables.PanelTitleSize, UiPalette.Sun);
         Tutorial tutorial = panel.AddComponent<Tutorial>();
         tutorial.attackText = MetaTexts.AttackText;
         tutorial.blinkText = MetaTexts.BlinkText;
         tutorial.description = UiKit.Text("Description", t, UiKit.Centre, new Vector2(0f, -35f), new Vector2(1240f, 150f),
-            MetaTexts.AttackText, T.BodySize, UiPalette.Cream, outline: 0f);
+            MetaTexts.AttackText, InterfaceTunables.PanelBodySize, UiPalette.Cream, outline: 0f);
 
         Tab(art, t, "AttackTab", -TabX, UiPalette.Pink, art.Controls.SwordIcon(96), MetaTexts.AttackTab).OnClick.AddListener(tutorial.SetAttackText);
         Tab(art, t, "BlinkTab", TabX, UiPalette.Grape, art.Controls.BlinkIcon(80), MetaTexts.BlinkTab).OnClick.AddListener(tutorial.SetBlinkText);
@@ -43,7 +43,7 @@ public static class TutorialPanel
     private static Button Tab(GameArt art, Transform t, string name, float x, Color colour, Sprite icon, string label)
     {
         Button tab = UiKit.RoundButton(art.Ui, name, t, UiKit.Centre, new Vector2(x, TabY), 140, colour, icon, out _);
-        UiKit.Text("Label", t, UiKit.Centre, new Vector2(x, TabY - 105f), new Vector2(300f, 60f), label, T.SmallSize + 6f);
+        UiKit.Text("Label", t, UiKit.Centre, new Vector2(x, TabY - 105f), new Vector2(300f, 60f), label, InterfaceTunables.PanelSmallSize + 6f);
         return tab;
     }
 }

@@ -1,9 +1,8 @@
 using System.Numerics;
-using CandyBlades.Content.Match;
 using CandyBlades.Content.Ui;
 using CandyBlades.Match;
 using CandyBlades.Platform;
-using T = CandyBlades.Content.Match.MetaTunables;
+using T = CandyBlades.Content.Services.ServicesTunables;
 
 namespace CandyBlades.Content.Services;
 
@@ -23,7 +22,7 @@ public static class ScreenshotPanels
         gm.screenshotFlash.SetActive(false);
         BuildScreen(art, canvas, gm);
         gm.shareFilter = UiKit.Overlay("shareFilter", canvas);
-        UiKit.Text("Caption", gm.shareFilter.Transform, UiKit.Centre, Vector2.Zero, new Vector2(900f, 120f), MetaTexts.ShareFilter, T.TitleSize);
+        UiKit.Text("Caption", gm.shareFilter.Transform, UiKit.Centre, Vector2.Zero, new Vector2(900f, 120f), T.ShareFilter, InterfaceTunables.PanelTitleSize);
     }
 
     private static void BuildButton(GameArt art, GameManager gm)
@@ -55,7 +54,7 @@ public static class ScreenshotPanels
     {
         GameObject screen = UiKit.Overlay("screenshotScreen", canvas);
         Transform t = screen.Transform;
-        UiKit.Text("Title", t, UiKit.Top, new Vector2(0f, -90f), new Vector2(1200f, 110f), MetaTexts.ScreenshotTitle, T.TitleSize, UiPalette.Sun);
+        UiKit.Text("Title", t, UiKit.Top, new Vector2(0f, -90f), new Vector2(1200f, 110f), T.ScreenshotTitle, InterfaceTunables.PanelTitleSize, UiPalette.Sun);
         var frameSize = T.PreviewSize + new Vector2(24f, 24f);
         UiKit.Image("PreviewFrame", t, UiKit.Centre, new Vector2(0f, T.PreviewY), art.Ui.Rounded((int)frameSize.X, (int)frameSize.Y, UiPalette.Cream, 18));
         GameObject preview = UiKit.Node("screenshotPreviewImage", t, UiKit.Centre, new Vector2(0f, T.PreviewY), T.PreviewSize);
@@ -63,9 +62,9 @@ public static class ScreenshotPanels
         image.PreserveAspect = true;
         image.RaycastTarget = false;
         UiText path = UiKit.Text("screenshotPathText", t, UiKit.Centre, new Vector2(0f, -300f), new Vector2(1700f, 100f), "",
-            T.SmallSize, UiPalette.Cream, outline: 2f);
+            InterfaceTunables.PanelSmallSize, UiPalette.Cream, outline: 2f);
         Button close = UiKit.Button(art.Ui, "Continue", t, UiKit.Bottom, new Vector2(0f, 95f), InterfaceTunables.PlayButtonWidth,
-            InterfaceTunables.PlayButtonHeight - 20, UiPalette.Mint, MetaTexts.ScreenshotContinue, 64f);
+            InterfaceTunables.PlayButtonHeight - 20, UiPalette.Mint, T.ScreenshotContinue, 64f);
         close.OnClick.AddListener(gm.closeScreenShotScreen);
         gm.screenshotScreen = screen;
         gm.screenshotPreviewImage = image;

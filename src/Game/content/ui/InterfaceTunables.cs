@@ -34,4 +34,9 @@ public static class InterfaceTunables
 
     /// <summary>How far right the play label sits, leaving the mode's emblem room on the left.</summary>
     public const float PlayLabelShift = 34f;
+
+    /// <summary>Text on the full-screen panels (intro, tutorial, screenshot): titles, body lines and small print.</summary>
+    public const float PanelTitleSize = 86f;
+    public const float PanelBodySize = 44f;
+    public const float PanelSmallSize = 34f;
 }
