@@ -14,4 +14,7 @@ public sealed record GameOptions
 
     /// <summary>"classic", "flag" or "team" to select the mode at start; null keeps the saved one.</summary>
     public string? Mode { get; init; }
+
+    /// <summary>The folder the text assets ("nickNames") are read from; the game's own by default.</summary>
+    public string TextRoot { get; init; } = TextAssets.DefaultRoot;
 }

@@ -1,5 +1,5 @@
-using CandyBlades.Content.Loading;
 using CandyBlades.Content.Match;
+using CandyBlades.Content.Ui;
 using CandyBlades.Platform;
 
 namespace CandyBlades.Content;
@@ -10,13 +10,21 @@ public static class GameScenes
     public const string Loading = "loading";
     public const string Main = "main";
 
-    public static void Register(SceneRegistry registry, GameOptions options)
+    /// <summary>Registers the scenes of one host, with pictures of its own that its two scenes share.</summary>
+    public static void Register(SceneRegistry registry, GameOptions options) => Register(registry, options, new GameArt());
+
+    /// <summary>
+    /// Registers the scenes painting with <paramref name="art"/>. Its images never change once painted,
+    /// so hosts booted one after another (a test suite's) may share one instead of each painting its own.
+    /// </summary>
+    public static void Register(SceneRegistry registry, GameOptions options, GameArt art)
     {
         ArgumentNullException.ThrowIfNull(options);
+        ArgumentNullException.ThrowIfNull(art);
         // A mistyped option fails here, before any window opens, rather than when the main scene loads.
         CandyBlades.Match.GameManager.ParseEventOverride(options.EventOverride);
         MainSceneBuilder.ParseMode(options.Mode);
-        registry.Add(Loading, LoadingSceneBuilder.Build);
-        registry.Add(Main, scene => MainSceneBuilder.Build(scene, options));
+        registry.Add(Loading, scene => LoadingSceneBuilder.Build(scene, art.Ui));
+        registry.Add(Main, scene => MainSceneBuilder.Build(scene, art, options));
     }
 }

@@ -1,21 +1,38 @@
+using CandyBlades.Platform;
+
 namespace CandyBlades.Content;
 
 /// <summary>
-/// Text assets shipped beside the game (assets/text/&lt;name&gt;.txt), loaded by name. A missing asset is
-/// a fault of the build, reported with the path that was looked for.
+/// Text assets shipped beside the game (assets/text/&lt;name&gt;.txt), loaded by name. The main scene
+/// keeps one of these beside its director, rooted where the run's options say, so a host reads its
+/// own folder. A missing asset is a fault of the build, reported with the path that was looked for.
 /// </summary>
-public static class TextAssets
+public sealed class TextAssets : Component
 {
-    /// <summary>Where the assets are read from; the game's own folder unless a test points elsewhere.</summary>
-    public static string Root { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets", "text");
+    /// <summary>The game's own text folder, beside its executable.</summary>
+    public static string DefaultRoot { get; } = Path.Combine(AppContext.BaseDirectory, "assets", "text");
 
-    public static string Load(string name)
+    /// <summary>Where this scene's texts are read from.</summary>
+    public string Root { get; set; } = DefaultRoot;
+
+    /// <summary>The text asset <paramref name="name"/> from this scene's root.</summary>
+    public string Read(string name) => Load(Root, name);
+
+    /// <summary>The text assets beside <paramref name="owner"/>, which the scene builder put there.</summary>
+    public static TextAssets Of(Component owner) =>
+        owner.GetComponent<TextAssets>()
+        ?? throw new InvalidOperationException($"'{owner.Name}' has no {nameof(TextAssets)} beside it: the scene builder adds them with the run's text root.");
+
+    /// <summary>The text asset <paramref name="name"/> from the game's own folder.</summary>
+    public static string Load(string name) => Load(DefaultRoot, name);
+
+    public static string Load(string root, string name)
     {
         if (!IsPlainName(name))
         {
             throw new ArgumentException($"Text asset names are letters, digits, '-' and '_' only: '{name}'.", nameof(name));
         }
-        string path = Path.Combine(Root, name + ".txt");
+        string path = Path.Combine(root, name + ".txt");
         if (!File.Exists(path))
         {
             throw new FileNotFoundException($"The text asset '{name}' is missing: looked for {path}.", path);

@@ -1,4 +1,5 @@
 using CandyBlades.Content;
+using CandyBlades.Platform;
 
 namespace CandyBlades.Tests.Game.Content;
 
@@ -36,5 +37,40 @@ public sealed class TextAssetsTests
     {
         var error = Assert.Throws<FileNotFoundException>(() => TextAssets.Load("noSuchAsset"));
         Assert.Contains("noSuchAsset.txt", error.Message);
+    }
+
+    [Fact]
+    public void ASceneReadsItsTextsFromTheRootItWasGivenAndTheDefaultStaysTheGamesOwn()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "candyblades-texts-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "nickNames.txt"), "Only\nTwo\n");
+            TextAssets texts = new GameObject("director").AddComponent<TextAssets>();
+            texts.Root = folder;
+            Assert.Equal("Only\nTwo\n", TextAssets.Of(texts).Read("nickNames"));
+            // Another scene's texts, left at the default, still read the game's own list.
+            TextAssets other = new GameObject("director").AddComponent<TextAssets>();
+            Assert.NotEqual("Only\nTwo\n", other.Read("nickNames"));
+            Assert.Equal(TextAssets.Load("nickNames"), other.Read("nickNames"));
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+
+    [Fact]
+    public void AnObjectWithoutTextsBesideItIsNamedInTheFailure()
+    {
+        var error = Assert.Throws<InvalidOperationException>(() => TextAssets.Of(new GameObject("lonely").AddComponent<Camera>()));
+        Assert.Contains("lonely", error.Message);
+    }
+
+    [Fact]
+    public void TheOptionsReadTheGamesOwnTextsByDefault()
+    {
+        Assert.Equal(Path.Combine(AppContext.BaseDirectory, "assets", "text"), new GameOptions().TextRoot);
     }
 }

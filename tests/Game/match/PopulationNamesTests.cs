@@ -18,17 +18,14 @@ public sealed class PopulationNamesTests
         string folder = Path.Combine(Path.GetTempPath(), "candyblades-names-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         File.WriteAllLines(Path.Combine(folder, GameManager.NickNamesAsset + ".txt"), names);
-        string root = TextAssets.Root;
-        TextAssets.Root = folder;
         try
         {
-            GameBoot boot = GameBoot.Start();
+            GameBoot boot = GameBoot.Start(options: new GameOptions { Seed = 1, Headless = true, TextRoot = folder });
             bots = boot.Director.ninjas.GetRange(0, Bots);
             return boot;
         }
         finally
         {
-            TextAssets.Root = root;
             Directory.Delete(folder, true);
         }
     }

@@ -1,5 +1,5 @@
 using CandyBlades.Content;
-using CandyBlades.Content.Meta;
+using CandyBlades.Content.Match;
 using CandyBlades.Match;
 using CandyBlades.Platform;
 using CandyBlades.Tests.Support;

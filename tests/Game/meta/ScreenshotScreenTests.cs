@@ -1,4 +1,4 @@
-using CandyBlades.Content.Meta;
+using CandyBlades.Content.Match;
 using CandyBlades.Match;
 using CandyBlades.Platform;
 using CandyBlades.Services;

@@ -78,7 +78,7 @@ public sealed class SocialAndGiftTests
         boot.Seconds(1f);
         Assert.Equal(new System.Numerics.Vector2(0f, -290f), gm.giftAnimation.AnchoredPosition);
         Assert.Equal(0.7f, gm.giftAnimation.LocalScale.X, 0.001f);
-        boot.Seconds(CandyBlades.Content.Meta.MetaTunables.GiftPanelSeconds);
+        boot.Seconds(CandyBlades.Content.Match.MetaTunables.GiftPanelSeconds);
         Assert.False(gm.giftAnimation.GameObject.ActiveSelf);
     }
 }

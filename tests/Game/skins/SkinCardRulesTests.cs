@@ -1,4 +1,4 @@
-using CandyBlades.Content.SkinScreen;
+using CandyBlades.Content.Skins;
 using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;

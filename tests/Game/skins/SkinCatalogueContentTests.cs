@@ -10,7 +10,7 @@ public class SkinCatalogueContentTests
     [Fact]
     public void EveryLookIsASkeletonSkinWithItsWholeBodyAndWhatItWears()
     {
-        SkinLook[] looks = SkinCatalogueData.Looks;
+        var looks = SkinCatalogueData.Looks;
         Assert.True(looks.Length >= 20);
         Assert.True(looks[0].IsDefault);
         Assert.Single(looks, l => l.IsDefault);

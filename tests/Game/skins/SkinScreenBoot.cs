@@ -1,6 +1,6 @@
 using System.Reflection;
 using CandyBlades.Content;
-using CandyBlades.Content.SkinScreen;
+using CandyBlades.Content.Skins;
 using CandyBlades.Match;
 using CandyBlades.Platform;
 using CandyBlades.Skins;

@@ -1,5 +1,5 @@
 using CandyBlades.Content;
-using CandyBlades.Content.Loading;
+using CandyBlades.Content.Ui;
 using CandyBlades.Platform;
 using CandyBlades.Tests.Support;
 using CandyBlades.Ui;

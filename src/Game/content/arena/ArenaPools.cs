@@ -16,25 +16,31 @@ public static class ArenaPools
     /// the bot ninja the "Ninja" pool copies; <paramref name="populationScale"/> multiplies every
     /// pool's size (a crowded arena for measuring how cost grows).
     /// </summary>
-    public static PoolManager Build(Scene scene, GameObject ninjaTemplate, int populationScale = 1)
+    public static PoolManager Build(Scene scene, ArenaArt art, GameObject ninjaTemplate, int populationScale = 1)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(populationScale, 1);
         GameObject owner = scene.CreateObject("PoolManager");
         PoolManager pools = owner.AddComponent<PoolManager>();
         int k = populationScale;
-        pools.pools.Add(new ObjectPool(PoolNames.Piece, PieceTemplate.Build(), ArenaTunables.PiecePoolSize * k));
+        pools.pools.Add(new ObjectPool(PoolNames.Piece, PieceTemplate.Build(art), ArenaTunables.PiecePoolSize * k));
         pools.pools.Add(new ObjectPool(PoolNames.Ninja, ninjaTemplate, ArenaTunables.NinjaPoolSize * k));
-        pools.pools.Add(new ObjectPool(PoolNames.LittleGreenPiece, SlimeTemplates.BuildLittle(), ArenaTunables.LittleSlimePoolSize * k));
-        pools.pools.Add(new ObjectPool(PoolNames.BigGreenPiece, SlimeTemplates.BuildBig(), ArenaTunables.BigSlimePoolSize * k));
-        pools.pools.Add(new ObjectPool(PoolNames.ChristmasTree, TreeTemplates.BuildChristmasTree(), ArenaTunables.ChristmasTreePoolSize * k));
+        pools.pools.Add(new ObjectPool(PoolNames.LittleGreenPiece, SlimeTemplates.BuildLittle(art), ArenaTunables.LittleSlimePoolSize * k));
+        pools.pools.Add(new ObjectPool(PoolNames.BigGreenPiece, SlimeTemplates.BuildBig(art), ArenaTunables.BigSlimePoolSize * k));
+        pools.pools.Add(new ObjectPool(PoolNames.ChristmasTree, TreeTemplates.BuildChristmasTree(art), ArenaTunables.ChristmasTreePoolSize * k));
         return pools;
     }
 
     /// <summary>Gives the director the walking tree it copies and the Halloween event's candy sprites.</summary>
-    public static void ApplyTo(GameManager gm)
+    public static void ApplyTo(GameManager gm, ArenaArt art)
     {
-        gm.treeTemplate = TreeTemplates.BuildWalkingTree();
+        gm.treeTemplate = TreeTemplates.BuildWalkingTree(art);
         gm.candySpriteList.Clear();
-        for (int i = 0; i < HalloweenCandyArt.All.Count; i++) gm.candySpriteList.Add(HalloweenCandyArt.All[i]);
+        gm.candySpriteList.AddRange(art.HalloweenCandy);
     }
+
+    /// <summary>The pools and arena values painted with the standalone art, for fixtures built outside a host.</summary>
+    internal static PoolManager Build(Scene scene, GameObject ninjaTemplate, int populationScale = 1) =>
+        Build(scene, GameArt.Standalone.Arena, ninjaTemplate, populationScale);
+
+    internal static void ApplyTo(GameManager gm) => ApplyTo(gm, GameArt.Standalone.Arena);
 }

@@ -1,12 +1,12 @@
 using System.Numerics;
-using CandyBlades.Content.Art;
+using CandyBlades.Painting;
 using CandyBlades.Platform;
 
 namespace CandyBlades.Content.Arena;
 
 /// <summary>
 /// The candy pieces' shapes, painted in pale greys so the piece's tint gives them their colour:
-/// a wrapped sweet, a lollipop, a round drop and a heart jelly. Baked once per run.
+/// a wrapped sweet, a lollipop, a round drop and a heart jelly.
 /// </summary>
 public static class CandyArt
 {
@@ -16,18 +16,19 @@ public static class CandyArt
     private static readonly Color Outline = new(0.42f, 0.42f, 0.42f);
     private const float OutlineWidth = 3f;
 
-    private static readonly Lazy<Sprite[]> Shapes = new(() =>
+    /// <summary>Paints the tintable candy shapes: a wrapped sweet, a lollipop, a drop and a heart.</summary>
+    internal static Sprite[] Paint() =>
     [
         SpriteBaker.Candy("candy-wrapped", 72, 44, WrappedSweet),
         SpriteBaker.Candy("candy-lollipop", 56, 56, Lollipop),
         SpriteBaker.Candy("candy-drop", 44, 44, Drop),
         SpriteBaker.Candy("candy-heart", 48, 46, Heart),
-    ]);
+    ];
 
-    /// <summary>The tintable candy shapes.</summary>
-    public static IReadOnlyList<Sprite> All => Shapes.Value;
+    /// <summary>The standalone art's candy, for pieces built outside a host.</summary>
+    internal static IReadOnlyList<Sprite> All => GameArt.Standalone.Arena.Candy;
 
-    internal static void WrappedSweet(Painter p)
+    private static void WrappedSweet(Painter p)
     {
         Span<Vector2> left = [new(22, 22), new(3, 6), new(7, 22), new(3, 38)];
         Span<Vector2> right = [new(50, 22), new(69, 6), new(65, 22), new(69, 38)];
@@ -39,7 +40,7 @@ public static class CandyArt
         p.Fill(new EllipseShape(29, 15, 5, 3), Shine);
     }
 
-    internal static void Lollipop(Painter p)
+    private static void Lollipop(Painter p)
     {
         p.FillOutlined(new CapsuleShape(38, 38, 52, 52, 3.5f), Body, Outline, 2f);
         p.FillOutlined(new CircleShape(25, 25, 21), Body, Outline, OutlineWidth);
@@ -55,14 +56,14 @@ public static class CandyArt
         p.Fill(new EllipseShape(17, 15, 5, 3), Shine);
     }
 
-    internal static void Drop(Painter p)
+    private static void Drop(Painter p)
     {
         p.FillOutlined(new CircleShape(22, 22, 19), Brush.Radial(new Vector2(17, 16), 24, Color.White, Stripe), Outline, OutlineWidth);
         p.Fill(new EllipseShape(15, 14, 6, 4), Shine);
         p.Fill(new CircleShape(27, 30, 2f), Shine);
     }
 
-    internal static void Heart(Painter p)
+    private static void Heart(Painter p)
     {
         Span<Vector2> heart = stackalloc Vector2[40];
         for (int i = 0; i < heart.Length; i++)

@@ -1,5 +1,5 @@
 using System.Numerics;
-using CandyBlades.Content.Art;
+using CandyBlades.Painting;
 using CandyBlades.Platform;
 
 namespace CandyBlades.Content.Arena;
@@ -7,16 +7,17 @@ namespace CandyBlades.Content.Arena;
 /// <summary>The Halloween event's candy, in its own colours: candy corn, a pumpkin, a violet sweet, a slime lollipop.</summary>
 public static class HalloweenCandyArt
 {
-    private static readonly Lazy<Sprite[]> Sprites = new(() =>
+    /// <summary>Paints the sprites a Halloween piece picks from.</summary>
+    internal static Sprite[] Paint() =>
     [
         SpriteBaker.Candy("halloween-corn", 44, 52, CandyCorn),
         SpriteBaker.Candy("halloween-pumpkin", 52, 50, Pumpkin),
         SpriteBaker.Candy("halloween-wrapped", 72, 44, VioletSweet),
         SpriteBaker.Candy("halloween-lollipop", 56, 56, SlimePop),
-    ]);
+    ];
 
-    /// <summary>The sprites a Halloween piece picks from.</summary>
-    public static IReadOnlyList<Sprite> All => Sprites.Value;
+    /// <summary>The standalone art's Halloween candy, for pieces built outside a host.</summary>
+    internal static IReadOnlyList<Sprite> All => GameArt.Standalone.Arena.HalloweenCandy;
 
     private static void CandyCorn(Painter p)
     {

@@ -7,14 +7,14 @@ namespace CandyBlades.Content.Arena;
 /// <summary>The candy piece the "Piece" pool copies: a sweet on a light, draggy body with a trigger box.</summary>
 public static class PieceTemplate
 {
-    public static GameObject Build()
+    public static GameObject Build(ArenaArt art)
     {
         var root = new GameObject(PoolNames.Piece) { Tag = PoolNames.Piece };
         SpriteRenderer sprite = root.AddComponent<SpriteRenderer>();
-        sprite.Sprite = CandyArt.All[0];
+        sprite.Sprite = art.Candy[0];
         sprite.SortingOrder = ArenaTunables.PieceOrder;
         CandyShape shape = root.AddComponent<CandyShape>();
-        shape.shapes.AddRange(CandyArt.All);
+        shape.shapes.AddRange(art.Candy);
         RigidBody body = root.AddComponent<RigidBody>();
         body.Mass = ArenaTunables.PieceMass;
         body.LinearDrag = ArenaTunables.PieceDrag;
@@ -24,4 +24,7 @@ public static class PieceTemplate
         root.AddComponent<Piece>();
         return root;
     }
+
+    /// <summary>The piece painted with the standalone art, for fixtures built outside a host.</summary>
+    internal static GameObject Build() => Build(GameArt.Standalone.Arena);
 }

@@ -1,36 +1,21 @@
 using System.Numerics;
-using CandyBlades.Content.Art;
+using CandyBlades.Painting;
 using CandyBlades.Platform;
 
 namespace CandyBlades.Content.Arena;
 
 /// <summary>
 /// Glossy green blobs with big eyes: the small slime bright, the big one larger and a deeper green.
-/// Each kind has its body, a droplet and a splash ring for its burst. Baked once per run.
+/// Each kind has its body, a droplet and a splash ring for its burst.
 /// </summary>
 public static class SlimeArt
 {
     public static readonly Color SmallGreen = Color.FromHex("#6EE36A");
     public static readonly Color BigGreen = Color.FromHex("#2FAE55");
 
-    private static readonly Lazy<SlimeSprites> SmallSprites = new(() => Make("small", SmallGreen, 100, 84, 1f));
-    private static readonly Lazy<SlimeSprites> BigSprites = new(() => Make("big", BigGreen, 150, 124, 1.5f));
+    internal static SlimeSprites PaintSmall() => Make("small", SmallGreen, 100, 84, 1f);
 
-    public static SlimeSprites Small => SmallSprites.Value;
-    public static SlimeSprites Big => BigSprites.Value;
-
-    internal static IEnumerable<Sprite> All
-    {
-        get
-        {
-            foreach (SlimeSprites s in new[] { Small, Big })
-            {
-                yield return s.Body;
-                yield return s.Droplet;
-                yield return s.Splash;
-            }
-        }
-    }
+    internal static SlimeSprites PaintBig() => Make("big", BigGreen, 150, 124, 1.5f);
 
     private static SlimeSprites Make(string kind, Color green, int width, int height, float k) => new(
         SpriteBaker.Bake("slime-" + kind, width, height, new Vector2(0.5f, 0.4f), p => Body(p, green, width, height, k)),
@@ -89,3 +74,6 @@ public static class SlimeArt
         p.Stroke(new CircleShape(r, r, r * 0.8f), r * 0.04f, Palette.Lighten(green, 0.7f).WithAlpha(0.8f));
     }
 }
+
+/// <summary>The pictures of one kind of slime: its body and the two parts of its burst.</summary>
+public sealed record SlimeSprites(Sprite Body, Sprite Droplet, Sprite Splash);

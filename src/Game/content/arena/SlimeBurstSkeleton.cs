@@ -11,13 +11,7 @@ public static class SlimeBurstSkeleton
     public const int Droplets = 7;
     public const float Duration = 0.5f;
 
-    private static readonly Lazy<SkeletonData> SmallData = new(() => Build("slime-small-burst", SlimeArt.Small, 1f));
-    private static readonly Lazy<SkeletonData> BigData = new(() => Build("slime-big-burst", SlimeArt.Big, 1.5f));
-
-    public static SkeletonData Small => SmallData.Value;
-    public static SkeletonData Big => BigData.Value;
-
-    private static SkeletonData Build(string name, SlimeSprites sprites, float reach)
+    internal static SkeletonData Build(string name, SlimeSprites sprites, float reach)
     {
         var data = new SkeletonData(name);
         BoneData root = data.AddBone("root");

@@ -11,10 +11,10 @@ namespace CandyBlades.Content.Arena;
 /// </summary>
 public static class SlimeTemplates
 {
-    public static GameObject BuildLittle()
+    public static GameObject BuildLittle(ArenaArt art)
     {
         var root = new GameObject(PoolNames.LittleGreenPiece) { Tag = PoolNames.LittleGreenPiece };
-        LittleGreenPiece slime = Build(root, SlimeArt.Small, SlimeBurstSkeleton.Small, ArenaTunables.LittleSlimeMass,
+        LittleGreenPiece slime = Build(root, art, art.SmallSlime, art.SmallSlimeBurst, ArenaTunables.LittleSlimeMass,
             new Vector2(ArenaTunables.LittleSlimeColliderWidth, ArenaTunables.LittleSlimeColliderHeight), slime: root.AddComponent<LittleGreenPiece>(), out _);
         slime.idleSpeed = ArenaTunables.LittleSlimeIdleSpeed;
         slime.attackSpeed = ArenaTunables.LittleSlimeAttackSpeed;
@@ -23,10 +23,10 @@ public static class SlimeTemplates
         return root;
     }
 
-    public static GameObject BuildBig()
+    public static GameObject BuildBig(ArenaArt art)
     {
         var root = new GameObject(PoolNames.BigGreenPiece) { Tag = PoolNames.BigGreenPiece };
-        BigGreenPiece slime = Build(root, SlimeArt.Big, SlimeBurstSkeleton.Big, ArenaTunables.BigSlimeMass,
+        BigGreenPiece slime = Build(root, art, art.BigSlime, art.BigSlimeBurst, ArenaTunables.BigSlimeMass,
             new Vector2(ArenaTunables.BigSlimeColliderWidth, ArenaTunables.BigSlimeColliderHeight), root.AddComponent<BigGreenPiece>(), out Transform fill);
         slime.idleSpeed = ArenaTunables.BigSlimeIdleSpeed;
         slime.attackSpeed = ArenaTunables.BigSlimeAttackSpeed;
@@ -36,7 +36,12 @@ public static class SlimeTemplates
         return root;
     }
 
-    private static T Build<T>(GameObject root, SlimeSprites sprites, SkeletonData burst, float mass, Vector2 colliderSize, T slime,
+    /// <summary>The slimes painted with the standalone art, for fixtures built outside a host.</summary>
+    internal static GameObject BuildLittle() => BuildLittle(GameArt.Standalone.Arena);
+
+    internal static GameObject BuildBig() => BuildBig(GameArt.Standalone.Arena);
+
+    private static T Build<T>(GameObject root, ArenaArt art, SlimeSprites sprites, SkeletonData burst, float mass, Vector2 colliderSize, T slime,
         out Transform healthFill) where T : GreenPiece
     {
         RigidBody body = root.AddComponent<RigidBody>();
@@ -52,7 +57,7 @@ public static class SlimeTemplates
         // The sprite's pivot sits low, so the body squashes from near its base.
         bodyObject.Transform.LocalPosition = new Vector3(0f, -sprites.Body.Size.Y * 0.1f, 0f);
 
-        healthFill = HealthBar.Add(root.Transform, sprites.Body.Size.Y * 0.75f, sprites.Body.Size.X * 0.7f);
+        healthFill = HealthBar.Add(art, root.Transform, sprites.Body.Size.Y * 0.75f, sprites.Body.Size.X * 0.7f);
 
         var effect = new GameObject("dieEffect", root.Transform);
         effect.SetActive(false);

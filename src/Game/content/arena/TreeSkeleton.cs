@@ -12,13 +12,7 @@ public static class TreeSkeleton
     public const float StepTime = 0.7f;
     public const float StepLength = 0.22f;
 
-    private static readonly Lazy<SkeletonData> WalkingData = new(() => Build("walking-tree", TreeArt.Walking, 1f));
-    private static readonly Lazy<SkeletonData> FirData = new(() => Build("christmas-tree", TreeArt.Christmas, 1.05f));
-
-    public static SkeletonData Walking => WalkingData.Value;
-    public static SkeletonData Christmas => FirData.Value;
-
-    private static SkeletonData Build(string name, TreeSprites sprites, float size)
+    internal static SkeletonData Build(string name, TreeSprites sprites, float size)
     {
         var data = new SkeletonData(name);
         BoneData root = data.AddBone("root");

@@ -12,18 +12,18 @@ namespace CandyBlades.Content.Arena;
 /// </summary>
 public static class TreeTemplates
 {
-    public static GameObject BuildWalkingTree()
+    public static GameObject BuildWalkingTree(ArenaArt art)
     {
         var root = new GameObject("Tree") { Tag = WalkingTree.TreeTag };
         AddBody(root);
         BoxCollider box = root.AddComponent<BoxCollider>();
         box.Size = new Vector2(ArenaTunables.TreeColliderSize, ArenaTunables.TreeColliderSize);
         WalkingTree tree = root.AddComponent<WalkingTree>();
-        Configure(tree, root, TreeSkeleton.Walking);
+        Configure(tree, root, art.WalkingTreeSkeleton);
         return root;
     }
 
-    public static GameObject BuildChristmasTree()
+    public static GameObject BuildChristmasTree(ArenaArt art)
     {
         var root = new GameObject(PoolNames.ChristmasTree) { Tag = PoolNames.ChristmasTree };
         AddBody(root);
@@ -31,18 +31,23 @@ public static class TreeTemplates
         BoxCollider box = collider.AddComponent<BoxCollider>();
         box.Size = new Vector2(ArenaTunables.TreeColliderSize, ArenaTunables.TreeColliderSize);
         ChristmasTree tree = root.AddComponent<ChristmasTree>();
-        Configure(tree, root, TreeSkeleton.Christmas);
+        Configure(tree, root, art.ChristmasTreeSkeleton);
         tree.health = ArenaTunables.ChristmasTreeHealth;
-        tree.healthSprite = HealthBar.Add(root.Transform, 1.6f, 1.6f);
+        tree.healthSprite = HealthBar.Add(art, root.Transform, 1.6f, 1.6f);
         tree.healthbarBack = tree.healthSprite.Parent!.GameObject;
         var burst = new GameObject("burst", root.Transform);
         burst.SetActive(false);
         SpriteRenderer sprite = burst.AddComponent<SpriteRenderer>();
-        sprite.Sprite = TreeArt.FirBurst;
+        sprite.Sprite = art.FirBurst;
         sprite.SortingOrder = ArenaTunables.BurstOrder;
         tree.dieEffectSpriteRenderer = sprite;
         return root;
     }
+
+    /// <summary>The trees painted with the standalone art, for fixtures built outside a host.</summary>
+    internal static GameObject BuildWalkingTree() => BuildWalkingTree(GameArt.Standalone.Arena);
+
+    internal static GameObject BuildChristmasTree() => BuildChristmasTree(GameArt.Standalone.Arena);
 
     private static void AddBody(GameObject root)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using CandyBlades.Match;
 using CandyBlades.Platform;
 
@@ -29,16 +30,16 @@ public static class FighterTunables
     public const float InitialZoomFactorLandscape = 7.5f;
 
     /// <summary>Default-skin tints and candy tints: bright, distinct, readable on the floor.</summary>
-    public static readonly string[] ColorList =
+    public static readonly ImmutableArray<string> ColorList =
     [
         "#FF5A7A", "#FF9F1C", "#FFD23F", "#7BD94E", "#2EC4B6", "#3FA7FF", "#7B6CFF", "#C86BFA",
         "#FF7BC5", "#48E08F",
     ];
 
     /// <summary>Team colour pairings; entry i of both lists is pairing i (four pairings).</summary>
-    public static readonly string[] Team1ColorList = ["#FF4D5E", "#FF9F1C", "#FF6FB5", "#8E6CFF"];
+    public static readonly ImmutableArray<string> Team1ColorList = ["#FF4D5E", "#FF9F1C", "#FF6FB5", "#8E6CFF"];
 
-    public static readonly string[] Team2ColorList = ["#3F8CFF", "#22C7B8", "#59D45A", "#FFC53D"];
+    public static readonly ImmutableArray<string> Team2ColorList = ["#3F8CFF", "#22C7B8", "#59D45A", "#FFC53D"];
 
     public static void ApplyTo(GameManager gm)
     {
@@ -60,7 +61,7 @@ public static class FighterTunables
         Fill(gm.team2ColorList, Team2ColorList);
     }
 
-    private static void Fill(List<Color> into, string[] hex)
+    private static void Fill(List<Color> into, ImmutableArray<string> hex)
     {
         into.Clear();
         foreach (string h in hex) into.Add(Color.FromHex(h));

@@ -6,7 +6,7 @@ namespace CandyBlades.Content.Fighters;
 /// <summary>
 /// The ninja's skeleton: bones at the parts' anchors, the slots the code finds by name (the seven the
 /// default skin tints, and the flag's three), one skin per look, and the "idle" and "walk" animations.
-/// Built once per run and shared by every ninja.
+/// Built once per host and shared by every ninja.
 /// </summary>
 public static class NinjaSkeleton
 {
@@ -17,12 +17,14 @@ public static class NinjaSkeleton
     public const string FlagIdleSlot = "flag/flag_idle_f0";
     public const string SecondColorSlot = "jazz/jazz_body_secondColor";
     public const string AccessorySlot = "accessory";
+    private const float IdleTime = 1.2f;
+    private const float WalkTime = 0.36f;
 
-    private static readonly Lazy<SkeletonData> Shared = new(Build);
+    /// <summary>The standalone art's skeleton, for ninjas built outside a host.</summary>
+    internal static SkeletonData Data => GameArt.Standalone.Ninjas.Skeleton;
 
-    public static SkeletonData Data => Shared.Value;
-
-    private static SkeletonData Build()
+    /// <summary>Builds the skeleton, dressing each look with its parts from <paramref name="art"/>.</summary>
+    internal static SkeletonData Build(NinjaArt art)
     {
         var data = new SkeletonData("ninja");
         BoneData root = data.AddBone("root");
@@ -51,16 +53,15 @@ public static class NinjaSkeleton
             Brow: data.AddSlot("eyebrow_single", face, "eyebrow_single"));
         SlotData accessory = data.AddSlot(AccessorySlot, body, AccessorySlot);
 
-        foreach (SkinLook look in SkinCatalogueData.Looks) AddSkin(data, slots, accessory, look);
+        foreach (SkinLook look in SkinCatalogueData.Looks) AddSkin(data, slots, accessory, look.Name, art.For(look));
 
-        NinjaAnimations.Add(data, slots, body, ear, ear2, leg, leg2, flagTop);
+        AddAnimations(data, slots, body, ear, ear2, leg, leg2, flagTop);
         return data;
     }
 
-    private static void AddSkin(SkeletonData data, NinjaSlots s, SlotData accessory, SkinLook look)
+    private static void AddSkin(SkeletonData data, NinjaSlots s, SlotData accessory, string name, NinjaLookArt art)
     {
-        NinjaLookArt art = NinjaArt.For(look);
-        Skin skin = data.AddSkin(look.Name);
+        Skin skin = data.AddSkin(name);
         Put(skin, s.FlagPole, art.FlagPole);
         Put(skin, s.FlagWalking, art.FlagWalking);
         Put(skin, s.FlagIdle, art.FlagIdle);
@@ -78,4 +79,40 @@ public static class NinjaSkeleton
 
     private static void Put(Skin skin, SlotData slot, Sprite sprite) =>
         skin.SetAttachment(slot, new Attachment(slot.Name, sprite));
+
+    /// <summary>
+    /// The two loops: "idle" breathes and twitches the ears with the flag hanging; "walk" pads the
+    /// feet, bobs and leans into the step with the flag waving.
+    /// </summary>
+    private static void AddAnimations(SkeletonData data, NinjaSlots s, BoneData body, BoneData ear, BoneData ear2,
+        BoneData leg, BoneData leg2, BoneData flagTop)
+    {
+        AnimationData idle = data.AddAnimation(Idle, IdleTime);
+        idle.ScaleBone(body).Key(0f, 1f, 1f, CurveKind.Smooth).Key(IdleTime * 0.5f, 1.035f, 0.97f, CurveKind.Smooth).Key(IdleTime, 1f, 1f);
+        idle.RotateBone(ear).Key(0f, 0f).Key(0.7f, 0f, CurveKind.Smooth).Key(0.8f, 9f, CurveKind.Smooth).Key(0.9f, 0f).Key(IdleTime, 0f);
+        idle.RotateBone(ear2).Key(0f, 0f).Key(0.75f, 0f, CurveKind.Smooth).Key(0.85f, -9f, CurveKind.Smooth).Key(0.95f, 0f).Key(IdleTime, 0f);
+        idle.TranslateBone(leg).Key(0f, 0f, 0f);
+        idle.TranslateBone(leg2).Key(0f, 0f, 0f);
+        idle.RotateBone(flagTop).Key(0f, 0f, CurveKind.Smooth).Key(IdleTime * 0.5f, 6f, CurveKind.Smooth).Key(IdleTime, 0f);
+        idle.SwapAttachment(s.FlagWalking).Key(0f, null);
+        idle.SwapAttachment(s.FlagIdle).Key(0f, s.FlagIdle.Name);
+
+        AnimationData walk = data.AddAnimation(Walk, WalkTime);
+        float half = WalkTime * 0.5f;
+        walk.TranslateBone(leg).Key(0f, 0f, -0.12f, CurveKind.Smooth).Key(half, 0f, 0.1f, CurveKind.Smooth).Key(WalkTime, 0f, -0.12f);
+        walk.TranslateBone(leg2).Key(0f, 0f, 0.1f, CurveKind.Smooth).Key(half, 0f, -0.12f, CurveKind.Smooth).Key(WalkTime, 0f, 0.1f);
+        walk.TranslateBone(body).Key(0f, 0f, 0f, CurveKind.Smooth).Key(half * 0.5f, 0f, -0.05f, CurveKind.Smooth)
+            .Key(half, 0f, 0f, CurveKind.Smooth).Key(half * 1.5f, 0f, -0.05f, CurveKind.Smooth).Key(WalkTime, 0f, 0f);
+        walk.RotateBone(body).Key(0f, -4f, CurveKind.Smooth).Key(half, 4f, CurveKind.Smooth).Key(WalkTime, -4f);
+        walk.RotateBone(ear).Key(0f, 5f, CurveKind.Smooth).Key(half, -3f, CurveKind.Smooth).Key(WalkTime, 5f);
+        walk.RotateBone(ear2).Key(0f, 3f, CurveKind.Smooth).Key(half, -5f, CurveKind.Smooth).Key(WalkTime, 3f);
+        walk.ScaleBone(flagTop).Key(0f, 1f, 1f, CurveKind.Smooth).Key(half, 0.9f, 1.05f, CurveKind.Smooth).Key(WalkTime, 1f, 1f);
+        walk.SwapAttachment(s.FlagWalking).Key(0f, s.FlagWalking.Name);
+        walk.SwapAttachment(s.FlagIdle).Key(0f, null);
+    }
 }
+
+/// <summary>The slots the animations key.</summary>
+internal sealed record NinjaSlots(
+    SlotData FlagPole, SlotData FlagWalking, SlotData FlagIdle, SlotData Leg, SlotData Leg2, SlotData Ear,
+    SlotData Ear2, SlotData Body, SlotData Second, SlotData Mask, SlotData Eyes, SlotData Brow);

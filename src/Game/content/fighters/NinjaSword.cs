@@ -10,7 +10,7 @@ internal static class NinjaSword
     private const float RestAngle = 100f;
     private const float TrailSeconds = 0.14f;
 
-    public static void Build(Transform body, Ninja ninja)
+    public static void Build(NinjaArt art, Transform body, Ninja ninja)
     {
         var container = new GameObject("handContainer", body);
         container.Transform.LocalRotation = RestAngle;
@@ -19,7 +19,7 @@ internal static class NinjaSword
 
         var hand = new GameObject("hand", container.Transform);
         hand.Transform.LocalPosition = at;
-        ninja.handSprite = Sprite(hand, NinjaArt.HandSprite, Orders.Hand);
+        ninja.handSprite = Sprite(hand, art.HandSprite, Orders.Hand);
 
         var sword = new GameObject("sword", container.Transform);
         sword.Transform.LocalPosition = at;
@@ -30,7 +30,7 @@ internal static class NinjaSword
         sword.AddComponent<Sword>();
 
         var tilt = new GameObject("swordTilt", sword.Transform);
-        ninja.swordTiltSprite = Sprite(tilt, NinjaArt.GuardSprite, Orders.Guard);
+        ninja.swordTiltSprite = Sprite(tilt, art.GuardSprite, Orders.Guard);
 
         var glow = new GameObject("glow", sword.Transform);
         ninja.swordGlowSprite = Sprite(glow, null, Orders.Glow);
@@ -41,7 +41,7 @@ internal static class NinjaSword
         trail.Time = TrailSeconds;
         trail.MinVertexDistance = 0.04f;
         trail.EndWidth = 0f;
-        trail.Sprite = NinjaArt.SwordSweep;
+        trail.Sprite = art.SwordSweep;
         trail.SortingOrder = Orders.Trail;
         trailObject.SetActive(false);
         ninja.swordTrail = trail;

@@ -11,29 +11,32 @@ namespace CandyBlades.Content.Fighters;
 /// → "sword" (sprite, trigger box, Sword); a tagged body collider child; "blinkHeads" with eight
 /// after-images; the trail, glow, name, floating texts, die effect and rank cursor below the root.
 /// </summary>
-public static partial class NinjaTemplates
+public static class NinjaTemplates
 {
     public const int HeadShadowCount = 8;
     public const float NameCharacterSize = 0.019f;
     public const float NameFontSize = 28f;
+
+    /// <summary>What floats over the player's ninja when it takes the flag.</summary>
+    public const string FlagCaption = "Flag taken!";
 
     /// <summary>
     /// The player's ninja, inactive (a match start switches it on), under <paramref name="parent"/> or
     /// at the scene's root. The caller wires the controller's interface pieces afterwards:
     /// blinkCooldownImage, blinkIcon, shootButton, targetEnemyIcon and targetEnemyArrow.
     /// </summary>
-    public static Ninja BuildPlayerNinja(Scene scene, Transform? parent, Camera gameCamera)
+    public static Ninja BuildPlayerNinja(Scene scene, NinjaArt art, Transform? parent, Camera gameCamera)
     {
         GameObject root = scene.CreateObject("Player", parent);
         root.SetActive(false);
-        Ninja ninja = Build(root);
+        Ninja ninja = Build(art, root);
         PlayerController controller = root.AddComponent<PlayerController>();
         controller.gameCamera = gameCamera;
         controller.playerNinja = ninja;
         ninja.pController = controller;
         controller.initialZoomFactorLandscape = FighterTunables.InitialZoomFactorLandscape;
         controller.cameraSizeLandscape = FighterTunables.InitialZoomFactorLandscape;
-        controller.flagBonusScoreParticle = NinjaEffects.AddFlagParticles(root.Transform);
+        controller.flagBonusScoreParticle = AddFlagParticles(art, root.Transform);
         return ninja;
     }
 
@@ -41,10 +44,10 @@ public static partial class NinjaTemplates
     /// The bot ninja as a template outside any scene. Its first activation does not reset it, so it
     /// already holds a live state: alive, able to swing and blink, at the shortest sword.
     /// </summary>
-    public static GameObject BuildBotTemplate()
+    public static GameObject BuildBotTemplate(NinjaArt art)
     {
         var root = new GameObject("Ninja");
-        Ninja ninja = Build(root);
+        Ninja ninja = Build(art, root);
         ninja.isDead = false;
         ninja.canSwingSword = true;
         ninja.canBlink = true;
@@ -54,7 +57,14 @@ public static partial class NinjaTemplates
         return root;
     }
 
-    private static Ninja Build(GameObject root)
+    /// <summary>The player's ninja painted with the standalone art, for fixtures built outside a host.</summary>
+    internal static Ninja BuildPlayerNinja(Scene scene, Transform? parent, Camera gameCamera) =>
+        BuildPlayerNinja(scene, GameArt.Standalone.Ninjas, parent, gameCamera);
+
+    /// <summary>The bot ninja painted with the standalone art, for fixtures built outside a host.</summary>
+    internal static GameObject BuildBotTemplate() => BuildBotTemplate(GameArt.Standalone.Ninjas);
+
+    private static Ninja Build(NinjaArt art, GameObject root)
     {
         root.Tag = Sword.NinjaTag;
         Ninja ninja = root.AddComponent<Ninja>();
@@ -63,30 +73,30 @@ public static partial class NinjaTemplates
         ninja.blinkDistance = FighterTunables.BlinkDistance;
         var shadow = new GameObject("shadow", root.Transform);
         SpriteRenderer ground = shadow.AddComponent<SpriteRenderer>();
-        ground.Sprite = NinjaArt.GroundShadow;
+        ground.Sprite = art.GroundShadow;
         ground.SortingOrder = Orders.Ground;
         shadow.Transform.LocalPosition = new Vector3(0f, -0.12f, 0f);
         ninja.groundShadow = shadow;
-        BuildBody(root, ninja);
+        BuildBody(art, root, ninja);
         BuildBodyCollider(root, ninja);
-        BuildBlinkHeads(root, ninja);
-        NinjaTexts.Add(root.Transform, ninja);
-        ninja.dieEffectSprite = NinjaEffects.AddDieEffect(root.Transform);
+        BuildBlinkHeads(art, root, ninja);
+        AddTexts(art, root.Transform, ninja);
+        ninja.dieEffectSprite = AddDieEffect(art, root.Transform);
         SizeSwordForMinimum(ninja);
         return ninja;
     }
 
-    private static void BuildBody(GameObject root, Ninja ninja)
+    private static void BuildBody(NinjaArt art, GameObject root, Ninja ninja)
     {
         var body = new GameObject("body", root.Transform);
         SkeletonAnimation skeleton = body.AddComponent<SkeletonAnimation>();
-        skeleton.SkeletonData = NinjaSkeleton.Data;
+        skeleton.SkeletonData = art.Skeleton;
         skeleton.InitialSkin = SkinCatalogueData.DefaultSkinName;
         skeleton.InitialAnimation = NinjaSkeleton.Idle;
         skeleton.SortingOrder = Orders.Body;
         ninja.body = body.Transform;
         ninja.bodyAnimation = skeleton;
-        NinjaSword.Build(body.Transform, ninja);
+        NinjaSword.Build(art, body.Transform, ninja);
     }
 
     private static void BuildBodyCollider(GameObject root, Ninja ninja)
@@ -98,7 +108,7 @@ public static partial class NinjaTemplates
         ninja.bodyCollider = box;
     }
 
-    private static void BuildBlinkHeads(GameObject root, Ninja ninja)
+    private static void BuildBlinkHeads(NinjaArt art, GameObject root, Ninja ninja)
     {
         var heads = new GameObject("blinkHeads", root.Transform);
         for (int i = 0; i < HeadShadowCount; i++)
@@ -110,7 +120,7 @@ public static partial class NinjaTemplates
             shadow.ownerNinja = ninja;
             var eye = new GameObject("eye", head.Transform);
             SpriteRenderer eyeSprite = eye.AddComponent<SpriteRenderer>();
-            eyeSprite.Sprite = NinjaArt.DefaultSkinEye;
+            eyeSprite.Sprite = art.DefaultSkinEye;
             eyeSprite.SortingOrder = Orders.AfterImageEye;
             shadow.jazzEye = eye;
             head.SetActive(false);
@@ -131,5 +141,67 @@ public static partial class NinjaTemplates
         hit.Offset = new Vector2(0f, (l + c) * 0.5f);
         ninja.swordTrail.Transform.LocalPosition = new Vector3(0f, (l + c) * 0.5f, 0f);
         ninja.swordTrail.StartWidth = l - c - 0.05f;
+    }
+
+    /// <summary>The name under the ninja with the leader's crown, and the three floating texts above it.</summary>
+    private static void AddTexts(NinjaArt art, Transform root, Ninja ninja)
+    {
+        ninja.playerName = Text(root, "name", new Vector3(0f, -1.2f, 0f), NameFontSize, Color.Black);
+        ninja.playerName.GameObject.SetActive(true);
+        var cursor = new GameObject("rankCursor", ninja.playerName.Transform);
+        SpriteRenderer crown = cursor.AddComponent<SpriteRenderer>();
+        crown.Sprite = art.RankCursor;
+        crown.SortingOrder = Orders.Texts;
+        cursor.SetActive(false);
+        ninja.firstRankCursor = cursor;
+        ninja.bonusScoreText = Text(root, "bonusScoreText", new Vector3(0f, 1.3f, 0f), 40f, Color.White);
+        ninja.flagText = Text(root, "flagText", new Vector3(0f, 1.9f, 0f), 36f, Color.White);
+        ninja.flagText.Text = FlagCaption;
+        ninja.bonusPercentageText = Text(root, "bonusPercentageText", new Vector3(0f, 2.4f, 0f), 34f, Color.White);
+    }
+
+    /// <summary>A world text at the name's scale (0.019 world units per font pixel); inactive except the name.</summary>
+    private static TextMesh Text(Transform root, string name, Vector3 at, float fontSize, Color color)
+    {
+        var go = new GameObject(name, root);
+        go.Transform.LocalPosition = at;
+        TextMesh text = go.AddComponent<TextMesh>();
+        text.FontSize = fontSize;
+        text.CharacterSize = NameCharacterSize;
+        text.Anchor = TextAnchor.MiddleCenter;
+        text.Color = color;
+        text.SortingOrder = Orders.Texts;
+        go.SetActive(false);
+        return text;
+    }
+
+    /// <summary>The slash shown at a death.</summary>
+    private static SpriteRenderer AddDieEffect(NinjaArt art, Transform root)
+    {
+        var go = new GameObject("dieEffect", root);
+        SpriteRenderer slash = go.AddComponent<SpriteRenderer>();
+        slash.Sprite = art.DieEffect;
+        slash.SortingOrder = Orders.DieEffect;
+        go.SetActive(false);
+        return slash;
+    }
+
+    /// <summary>The sparkles around the player while it carries the flag.</summary>
+    private static ParticleSystem AddFlagParticles(NinjaArt art, Transform root)
+    {
+        var go = new GameObject("flagBonusScoreParticle", root);
+        ParticleSystem sparkles = go.AddComponent<ParticleSystem>();
+        sparkles.PlayOnEnable = false;
+        sparkles.EmissionRate = 14f;
+        sparkles.Lifetime = 0.8f;
+        sparkles.StartSpeedMin = 0.6f;
+        sparkles.StartSpeedMax = 1.6f;
+        sparkles.StartSize = 0.22f;
+        sparkles.EndSize = 0.05f;
+        sparkles.StartColor = Color.FromHex("#FFE066");
+        sparkles.EndColor = Color.FromHex("#FFE066").WithAlpha(0f);
+        sparkles.Sprite = art.Sparkle;
+        sparkles.SortingOrder = Orders.Texts;
+        return sparkles;
     }
 }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using CandyBlades.Content.Art;
+using CandyBlades.Painting;
 using CandyBlades.Platform;
 
 namespace CandyBlades.Content.Fighters;

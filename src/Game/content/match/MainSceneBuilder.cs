@@ -1,8 +1,8 @@
 using System.Numerics;
 using CandyBlades.Bots;
 using CandyBlades.Content.Arena;
+using CandyBlades.Content.Bots;
 using CandyBlades.Content.Fighters;
-using CandyBlades.Content.Interface;
 using CandyBlades.Content.Services;
 using CandyBlades.Content.Skins;
 using CandyBlades.Fighters;
@@ -23,38 +23,40 @@ public static class MainSceneBuilder
 {
     public const float CameraDepth = -10f;
 
+    /// <param name="art">The host's pictures and skeletons, shared with its other scenes.</param>
     /// <param name="populationScale">Multiplies the arena's bots, slimes, trees and pools; 1 plays the game as designed.</param>
-    public static void Build(Scene scene, GameOptions options, int populationScale = 1)
+    public static void Build(Scene scene, GameArt art, GameOptions options, int populationScale = 1)
     {
         scene.CreateObject("SaveManager").AddComponent<SaveManager>();
         GameManager gm = scene.CreateObject("GameManager").AddComponent<GameManager>();
+        gm.GameObject.AddComponent<TextAssets>().Root = options.TextRoot;
         MatchTunables.ApplyTo(gm);
         FighterTunables.ApplyTo(gm);
         gm.eventOverride = GameManager.ParseEventOverride(options.EventOverride);
         gm.modeOverride = ParseMode(options.Mode);
         gm.populationScale = populationScale;
         scene.CreateObject("AIManager").AddComponent<AIManager>();
-        ArenaPools.Build(scene, BotTemplate.Build(), populationScale);
-        ArenaPools.ApplyTo(gm);
+        ArenaPools.Build(scene, art.Arena, BotTemplate.Build(art.Ninjas), populationScale);
+        ArenaPools.ApplyTo(gm, art.Arena);
 
-        ArenaBuilder.Build(scene, MatchTunables.ArenaHalfSize);
+        ArenaBuilder.Build(scene, art.Arena, MatchTunables.ArenaHalfSize);
         Camera camera = BuildCamera(scene);
-        Ninja player = NinjaTemplates.BuildPlayerNinja(scene, null, camera);
+        Ninja player = NinjaTemplates.BuildPlayerNinja(scene, art.Ninjas, null, camera);
         if (options.Autopilot) Brain.AttachPilot(player, BotTemplate.MovementDecisionRate, BotTemplate.PilotDifficulty);
         gm.player = player;
         gm.playerController = player.GetComponent<PlayerController>()
             ?? throw new InvalidOperationException("The player's ninja was built without its controller.");
         GameObject skins = scene.CreateObject("Skins");
-        SkinCatalogueContent.Build(skins.Transform);
+        SkinCatalogueContent.Build(art.Ninjas, skins.Transform);
         gm.skinsParent = skins.Transform;
         gm.idleBlinkHeadsParent = scene.CreateObject("IdleBlinkHeads").Transform;
 
-        InGameControls controls = InterfaceCanvas.Build(scene, gm);
-        CandyBlades.Content.Meta.MetaPanels.Build(scene, gm);
-        CandyBlades.Content.SkinScreen.SkinScreenContent.Build(gm);
+        InGameControls controls = InterfaceCanvas.Build(scene, art, gm);
+        MetaPanels.Build(scene, art, gm);
+        SkinScreenContent.Build(art, gm);
         WireControls(gm.playerController, player, controls);
         ServicesContent.AddAdsManager(scene);
-        ServicesContent.AddScreenshotService(scene, gm.UICanvasLandscape.GetComponent<Canvas>()!);
+        ServicesContent.AddScreenshotService(scene, art.Services, gm.UICanvasLandscape.GetComponent<Canvas>()!);
         if (options.Autopilot)
         {
             GameObject pilot = scene.CreateObject("Autopilot");
@@ -63,13 +65,17 @@ public static class MainSceneBuilder
         }
     }
 
+    /// <summary>The main scene with pictures of its own, for a host that registers it by hand (the bench).</summary>
+    internal static void Build(Scene scene, GameOptions options, int populationScale = 1) =>
+        Build(scene, new GameArt(), options, populationScale);
+
     private static Camera BuildCamera(Scene scene)
     {
         GameObject go = scene.CreateObject("Main Camera");
         go.Transform.LocalPosition = new Vector3(0f, 0f, CameraDepth);
         Camera camera = go.AddComponent<Camera>();
         camera.IsMain = true;
-        camera.BackgroundColor = ArenaArt.Outside;
+        camera.BackgroundColor = FloorArt.Outside;
         go.AddComponent<Follow2DCamera>();
         return camera;
     }

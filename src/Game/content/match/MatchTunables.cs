@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using CandyBlades.Match;
 
 namespace CandyBlades.Content.Match;
@@ -20,16 +21,16 @@ public static class MatchTunables
     public const float MaxCandyScale = 1.5f;
 
     /// <summary>Banner texts for kill streaks of 2 to 10.</summary>
-    public static readonly string[] KillStreakTexts =
+    public static readonly ImmutableArray<string> KillStreakTexts =
     [
         "Double Slice!", "Triple Slice!", "Quad Slice!", "Sugar Rush!", "Sweet Frenzy!",
         "Blade Storm!", "Unstoppable!", "Candy Legend!", "Ninja Master!",
     ];
 
     /// <summary>Team names per pairing, beside the fighters' team colours (red/blue, orange/teal, pink/green, purple/gold).</summary>
-    public static readonly string[] Team1Names = ["Berry Blades", "Orange Fizz", "Pink Gums", "Plum Shadows"];
+    public static readonly ImmutableArray<string> Team1Names = ["Berry Blades", "Orange Fizz", "Pink Gums", "Plum Shadows"];
 
-    public static readonly string[] Team2Names = ["Mint Storm", "Teal Drops", "Lime Fangs", "Toffee Claws"];
+    public static readonly ImmutableArray<string> Team2Names = ["Mint Storm", "Teal Drops", "Lime Fangs", "Toffee Claws"];
 
     public static void ApplyTo(GameManager gm)
     {

@@ -1,4 +1,4 @@
-using CandyBlades.Content.Interface;
+using CandyBlades.Content.Ui;
 using CandyBlades.Platform;
 
 namespace CandyBlades.Content.Match;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using CandyBlades.Content.Art;
 using CandyBlades.Platform;
 using CandyBlades.Services;
 using T = CandyBlades.Content.Services.ServicesTunables;
@@ -12,8 +11,6 @@ namespace CandyBlades.Content.Services;
 /// </summary>
 public static class ServicesContent
 {
-    private static readonly Lazy<Sprite> PromotionFace = new(PaintPromotionFace, LazyThreadSafetyMode.ExecutionAndPublication);
-
     /// <summary>The advert manager, on its own object at the root of the scene.</summary>
     public static AdsManager AddAdsManager(Scene scene) =>
         scene.CreateObject("AdsManager").AddComponent<AdsManager>();
@@ -22,11 +19,11 @@ public static class ServicesContent
     /// The screenshot service, on its own object at the root of the scene: the logo and paddings are
     /// given for the reference width of <paramref name="canvas"/>, the interface's canvas.
     /// </summary>
-    public static CaptureScreenshot AddScreenshotService(Scene scene, Canvas canvas)
+    public static CaptureScreenshot AddScreenshotService(Scene scene, ServicesArt art, Canvas canvas)
     {
         CaptureScreenshot service = scene.CreateObject("CaptureScreenshot").AddComponent<CaptureScreenshot>();
         service.cs = canvas;
-        service.iconTexture = LogoArt.Logo;
+        service.iconTexture = art.Logo;
         service.iconPaddingX = T.LogoPaddingX;
         service.iconPaddingY = T.LogoPaddingY;
         return service;
@@ -36,14 +33,14 @@ public static class ServicesContent
     /// The cross-promotion button under a menu's rectangle, anchored to its left edge and resting just
     /// past it, out of sight, until a provider hands it an icon.
     /// </summary>
-    public static CrossPromotionButton AddCrossPromotionButton(RectTransform menu)
+    public static CrossPromotionButton AddCrossPromotionButton(ServicesArt art, RectTransform menu)
     {
         var anchor = new Vector2(0f, 0.5f);
         GameObject buttonObject = UiObject.Create("CrossPromotionButton", menu, anchor, anchor,
             new Vector2(T.PromotionRestX, T.PromotionY), new Vector2(T.PromotionSize, T.PromotionSize));
         buttonObject.GetRectTransform().Pivot = anchor;
         UiImage face = buttonObject.AddComponent<UiImage>();
-        face.Sprite = PromotionFace.Value;
+        face.Sprite = art.PromotionTile;
         Button button = buttonObject.AddComponent<Button>();
 
         float inset = T.PromotionSize * 0.14f;
@@ -60,15 +57,11 @@ public static class ServicesContent
         return promotion;
     }
 
-    /// <summary>A cream rounded tile with the house outline: the frame around a promoted game's icon.</summary>
-    private static Sprite PaintPromotionFace()
-    {
-        int size = (int)T.PromotionSize;
-        var image = new Image(size, size);
-        var p = new Painter(image);
-        var tile = new RoundedRectShape(3f, 3f, size - 6f, size - 6f, size * 0.22f);
-        p.DropShadow(tile, 0f, 3f, 4f);
-        p.FillOutlined(tile, T.Cream, T.Ink, 4f);
-        return new Sprite(image, pixelsPerUnit: 1f, name: "cross promotion tile");
-    }
+    /// <summary>The screenshot service with the standalone art's logo, for fixtures built outside a host.</summary>
+    internal static CaptureScreenshot AddScreenshotService(Scene scene, Canvas canvas) =>
+        AddScreenshotService(scene, GameArt.Standalone.Services, canvas);
+
+    /// <summary>The cross-promotion button with the standalone art's tile, for fixtures built outside a host.</summary>
+    internal static CrossPromotionButton AddCrossPromotionButton(RectTransform menu) =>
+        AddCrossPromotionButton(GameArt.Standalone.Services, menu);
 }

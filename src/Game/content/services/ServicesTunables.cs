@@ -1,8 +1,10 @@
+using System.Numerics;
+using CandyBlades.Content.Ui;
 using CandyBlades.Platform;
 
 namespace CandyBlades.Content.Services;
 
-/// <summary>The services' scene values: the screenshot logo's size and place, and the cross-promotion button.</summary>
+/// <summary>The services' scene values: the screenshot logo, button and screen, and the cross-promotion button.</summary>
 public static class ServicesTunables
 {
     /// <summary>The logo's size in pixels at the canvas's reference width (1920).</summary>
@@ -20,19 +22,30 @@ public static class ServicesTunables
     public const float LetterGap = 1f;
     public const float LineGap = 10f;
 
+    /// <summary>The screenshot button: its holder hangs off the right edge, the button inside it.</summary>
+    public static readonly Vector2 ScreenshotHolderSize = new(200f, 160f);
+    public const float ScreenshotButtonY = 60f;
+    public const float ScreenshotButtonInset = -10f;
+    public const int ScreenshotButtonSize = 130;
+    public const int ScreenshotIconSize = 84;
+
+    /// <summary>The thumbnail's white border around the capture, at full size.</summary>
+    public const float ThumbnailBorder = 28f;
+
+    /// <summary>The screenshot screen's preview box; the picture keeps its own aspect inside it.</summary>
+    public static readonly Vector2 PreviewSize = new(1040f, 585f);
+    public const float PreviewY = 70f;
+
+    /// <summary>The screenshot screen's captions; the director writes the line saying where the picture went.</summary>
+    public const string ScreenshotTitle = "Nice shot!";
+    public const string ScreenshotContinue = "CONTINUE";
+    public const string ShareFilter = "Sharing...";
+
     /// <summary>The cross-promotion button: its size, where it rests (hidden past the left edge) and its height on the menu.</summary>
     public const float PromotionSize = 132f;
     public const float PromotionRestX = -220f;
     public const float PromotionY = 40f;
 
-    public static readonly Color CandyPink = Color.FromHex("#FF5C8D");
-    public static readonly Color Sky = Color.FromHex("#3FB8F5");
-    public static readonly Color Sun = Color.FromHex("#FFC93C");
-    public static readonly Color Mint = Color.FromHex("#37D39A");
-    public static readonly Color Grape = Color.FromHex("#8A63FF");
-    public static readonly Color Cream = Color.FromHex("#FFF6E6");
-    public static readonly Color Ink = Color.FromHex("#2A1E3F");
-
     /// <summary>The translucent plate behind the logo, so it reads on any floor.</summary>
-    public static readonly Color Plate = new(Ink.R, Ink.G, Ink.B, 0.55f);
+    public static readonly Color Plate = new(UiPalette.Ink.R, UiPalette.Ink.G, UiPalette.Ink.B, 0.55f);
 }

@@ -10,20 +10,22 @@ namespace CandyBlades.Content.Skins;
 /// </summary>
 public static class SkinCatalogueContent
 {
-    public static void Build(Transform parent)
+    public static void Build(NinjaArt art, Transform parent)
     {
         foreach (SkinLook look in SkinCatalogueData.Looks)
         {
             var card = new GameObject("skin_" + look.Name, parent);
             SkinController skin = card.AddComponent<SkinController>();
-            Describe(skin, look);
+            Describe(skin, look, art.For(look));
             Unlocks(skin);
         }
     }
 
-    private static void Describe(SkinController skin, SkinLook look)
+    /// <summary>The catalogue painted with the standalone art, for fixtures built outside a host.</summary>
+    internal static void Build(Transform parent) => Build(GameArt.Standalone.Ninjas, parent);
+
+    private static void Describe(SkinController skin, SkinLook look, NinjaLookArt art)
     {
-        NinjaLookArt art = NinjaArt.For(look);
         skin.skinName = look.Name;
         skin.header = look.Header;
         skin.isDefaultSkin = look.IsDefault;

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using CandyBlades.Platform;
 using static CandyBlades.Content.Skins.NinjaAccessory;
 
@@ -12,7 +13,7 @@ public static class SkinCatalogueData
 {
     public const string DefaultSkinName = "jazz";
 
-    public static readonly SkinLook[] Looks =
+    public static readonly ImmutableArray<SkinLook> Looks =
     [
         new SkinLook(DefaultSkinName, "Jazz", true, 40,
             Body: new Color(0.93f, 0.93f, 0.93f), Second: Color.White, Ear: new Color(0.93f, 0.93f, 0.93f),

@@ -1,3 +1,4 @@
+using CandyBlades.Painting;
 using CandyBlades.Platform;
 
 namespace CandyBlades.Content.Skins;
@@ -37,7 +38,7 @@ public sealed record SkinLook(
     {
         Color b = Color.FromHex(body);
         return new SkinLook(name, header, false, weight, b, Color.FromHex(second), b,
-            Art.Palette.Darken(b, 0.18f), Art.Palette.Darken(b, 0.45f), Color.FromHex(mask), Color.FromHex(eye),
+            Palette.Darken(b, 0.18f), Palette.Darken(b, 0.45f), Color.FromHex(mask), Color.FromHex(eye),
             Color.FromHex(blade), Color.FromHex(bladeEdge))
         {
             Accessory = accessory,
@@ -45,4 +46,33 @@ public sealed record SkinLook(
             Season = season,
         };
     }
+}
+
+/// <summary>What a skin wears on its head or about it, over the body; most coloured skins wear one.</summary>
+public enum NinjaAccessory
+{
+    None,
+    Headband,
+    Horns,
+    Sprout,
+    Bow,
+    Goggles,
+    Scarf,
+    Antennae,
+    StarClip,
+    Cherries,
+    WitchHat,
+    PumpkinStem,
+    BatWings,
+    SantaHat,
+    Antlers,
+    Beanie,
+}
+
+/// <summary>The seasonal event a skin belongs to; such skins only unlock while their event runs.</summary>
+public enum SkinSeason
+{
+    None,
+    Halloween,
+    Christmas,
 }

@@ -1,5 +1,5 @@
 using System.Numerics;
-using CandyBlades.Content.Meta;
+using CandyBlades.Content.Match;
 using CandyBlades.Platform;
 using CandyBlades.Skins;
 using CandyBlades.Shared;

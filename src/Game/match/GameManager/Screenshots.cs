@@ -1,6 +1,6 @@
 using System.Collections;
 using System.Numerics;
-using CandyBlades.Content.Meta;
+using CandyBlades.Content.Match;
 using CandyBlades.Platform;
 using CandyBlades.Services;
 

@@ -79,7 +79,7 @@ public partial class GameManager
     {
         safeAreaX = Scene.Screen.SafeArea.X;
         takeScreenshotButton.AnchoredX += safeAreaX;
-        TextAssets.SplitLines(TextAssets.Load(NickNamesAsset), pNames);
+        TextAssets.SplitLines(TextAssets.Of(this).Read(NickNamesAsset), pNames);
         SpawnNinjas();
         SpawnPieces(NUMBER_OF_SPAWNINGPIECES);
         StartRoutine(SpawnPieceTimer(0.4f));

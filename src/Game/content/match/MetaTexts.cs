@@ -1,0 +1,43 @@
+using System.Globalization;
+
+namespace CandyBlades.Content.Match;
+
+/// <summary>The words of the meta panels: tutorial, intro, gifts, social follows, and the lines the director writes on the screenshot screen.</summary>
+public static class MetaTexts
+{
+    public const string TutorialTitle = "How to play";
+    public const string AttackText =
+        "Swing your sword with Space, the left mouse button or the pink button.\nOne hit is enough: slice a ninja and scoop up its candy!";
+    public const string BlinkText =
+        "Blink with Shift, the right mouse button or the purple button.\nYou dash ahead in a flash: dodge a blade or catch a runner.";
+    public const string TutorialPlay = "GOT IT!";
+    public const string AttackTab = "Attack";
+    public const string BlinkTab = "Blink";
+
+    public const string IntroTitle = "Spooky Sweets!";
+    public const string IntroText =
+        "Halloween is here: the arena is full of treats.\nCollect candy to unlock the spooky ninjas before the season ends!";
+    public const string IntroButton = "LET'S GO!";
+
+    public const string AllGiftsOpened = "You have opened all the gifts!";
+    public const string GiftUnlocked = "You have unlocked a skin!";
+
+    public const string FollowCaption = "Follow us for free skins";
+
+    public const string Saving = "Saving your picture...";
+    public const string NotSaved = "This run keeps no pictures.";
+    public const string SaveFailed = "The picture could not be saved (see game.log).";
+
+    /// <summary>"3/10": the gifts opened against the last one.</summary>
+    public static string GiftCount(int kills, int max) =>
+        kills.ToString(CultureInfo.InvariantCulture) + "/" + max.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Where the picture went, the folder and the file on lines of their own; or why it did not.</summary>
+    public static string SavedAt(string? path, bool savesPictures)
+    {
+        if (!savesPictures) return NotSaved;
+        if (string.IsNullOrEmpty(path)) return SaveFailed;
+        string folder = Path.GetDirectoryName(path) ?? "";
+        return "Saved in " + folder + "\nas " + Path.GetFileName(path);
+    }
+}

@@ -1,0 +1,66 @@
+using System.Numerics;
+using CandyBlades.Painting;
+using CandyBlades.Platform;
+
+namespace CandyBlades.Content.Ui;
+
+public sealed partial class UiArt
+{
+    /// <summary>A rounded triangle pointing left or right, for the mode arrows.</summary>
+    public Sprite ArrowIcon(int size, bool right) =>
+        shelf.Get($"icon:arrow:{size}:{right}", size, size, (p, w, _) =>
+        {
+            float s = w / 100f;
+            Span<Vector2> tri = right
+                ? stackalloc Vector2[] { new(34, 22), new(78, 50), new(34, 78) }
+                : stackalloc Vector2[] { new(66, 22), new(22, 50), new(66, 78) };
+            for (int i = 0; i < tri.Length; i++) tri[i] *= s;
+            p.Fill(new RoundedPolygonShape(tri, 7f * s), Color.White);
+        });
+
+    /// <summary>A play triangle in white, for the controls that start an advert.</summary>
+    public Sprite PlayIcon(int size) =>
+        shelf.Get($"icon:play:{size}", size, size, (p, w, _) =>
+        {
+            float s = w / 100f;
+            Span<Vector2> tri = stackalloc Vector2[] { new(30 * s, 20 * s), new(82 * s, 50 * s), new(30 * s, 80 * s) };
+            p.Fill(new RoundedPolygonShape(tri, 10f * s), Color.White);
+        });
+
+    /// <summary>A plump five-pointed star in a colour, with a soft rim and a gloss.</summary>
+    public Sprite Star(int size, Color colour) =>
+        shelf.Get($"star:{size}:{colour}", size, size, (p, w, _) =>
+        {
+            float c = w * 0.5f;
+            Span<Vector2> points = stackalloc Vector2[10];
+            for (int i = 0; i < points.Length; i++)
+            {
+                float radius = (i % 2 == 0 ? 0.46f : 0.22f) * w;
+                float angle = -MathF.PI * 0.5f + i * MathF.PI / 5f;
+                points[i] = new Vector2(c + MathF.Cos(angle) * radius, c + 0.04f * w + MathF.Sin(angle) * radius);
+            }
+            p.DropShadow(new PolygonShape(points), 0f, 2f, 3f);
+            p.FillOutlined(new RoundedPolygonShape(points, 0.08f * w), colour, Palette.OutlineOf(colour), 3f);
+            p.FillEllipse(c - 0.08f * w, c - 0.06f * w, 0.1f * w, 0.06f * w, new Color(1f, 1f, 1f, 0.45f));
+        });
+
+    /// <summary>A lollipop with a white swirl on a candy disc and a stick: the titles' decoration.</summary>
+    public Sprite Lollipop(int size, Color candy) =>
+        shelf.Get($"lolly:{size}:{candy}", size, size, (p, w, _) =>
+        {
+            float s = w / 100f;
+            p.FillCapsule(50 * s, 62 * s, 50 * s, 96 * s, 4.5f * s, UiPalette.Cream);
+            p.DropShadow(new CircleShape(50 * s, 38 * s, 34 * s), 0f, 3f * s, 4f * s);
+            p.FillOutlined(new CircleShape(50 * s, 38 * s, 34 * s), candy, 4f * s);
+            Span<Vector2> spiral = stackalloc Vector2[48];
+            for (int i = 0; i < spiral.Length; i++)
+            {
+                float t = i / (spiral.Length - 1f);
+                float angle = t * 2.6f * MathF.Tau;
+                float radius = 3f + t * 25f;
+                spiral[i] = new Vector2(50 + MathF.Cos(angle) * radius, 38 + MathF.Sin(angle) * radius) * s;
+            }
+            p.StrokePath(spiral, 6f * s, new Color(1f, 1f, 1f, 0.9f));
+            p.FillEllipse(38 * s, 24 * s, 9 * s, 5 * s, new Color(1f, 1f, 1f, 0.45f));
+        });
+}

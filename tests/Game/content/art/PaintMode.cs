@@ -1,9 +1,0 @@
-namespace CandyBlades.Tests.Game.Content.Art;
-
-public enum PaintMode
-{
-    Fill,
-    Stroke,
-    Outlined,
-    Shadow,
-}

@@ -1,0 +1,9 @@
+namespace CandyBlades.Tests.Game.Content.Painting;
+
+public enum PaintMode
+{
+    Fill,
+    Stroke,
+    Outlined,
+    Shadow,
+}
