@@ -21,7 +21,8 @@ public sealed class TextAssets : Component
     /// <summary>The text assets beside <paramref name="owner"/>, which the scene builder put there.</summary>
     public static TextAssets Of(Component owner) =>
         owner.GetComponent<TextAssets>()
-        ?? throw new InvalidOperationException($"'{owner.Name}' has no {nameof(TextAssets)} beside it: the scene builder adds them with the run's text root.");
+        ?? throw new InvalidOperationException(
+            $"'{owner.Name}' has no {nameof(TextAssets)} beside it: the scene builder adds them with the run's text root.");
 
     /// <summary>The text asset <paramref name="name"/> from the game's own folder.</summary>
     public static string Load(string name) => Load(DefaultRoot, name);

@@ -76,15 +76,6 @@ public readonly ref struct PolygonShape : IShape
     }
 }
 
-/// <summary>Which points a self-overlapping polygon counts as inside.</summary>
-public enum FillRule
-{
-    /// <summary>Inside where the outline winds around the point at all (overlaps stay filled).</summary>
-    NonZero,
-    /// <summary>Inside where a ray from the point crosses the outline an odd number of times (overlaps cut holes).</summary>
-    EvenOdd,
-}
-
 /// <summary>A polygon grown outward by half the radius: the growth rounds its corners.</summary>
 public readonly ref struct RoundedPolygonShape(ReadOnlySpan<Vector2> points, float radius) : IShape
 {
@@ -101,4 +92,13 @@ public readonly ref struct RoundedPolygonShape(ReadOnlySpan<Vector2> points, flo
             return new ShapeBounds(b.MinX - r, b.MinY - r, b.MaxX + r, b.MaxY + r);
         }
     }
+}
+
+/// <summary>Which points a self-overlapping polygon counts as inside.</summary>
+public enum FillRule
+{
+    /// <summary>Inside where the outline winds around the point at all (overlaps stay filled).</summary>
+    NonZero,
+    /// <summary>Inside where a ray from the point crosses the outline an odd number of times (overlaps cut holes).</summary>
+    EvenOdd,
 }

@@ -53,10 +53,10 @@ public static class DeadScenePanel
     private static void BuildModeSelector(GameArt art, Transform t, GameManager gm, Vector2 centre)
     {
         gm.gameModeText = UiKit.Text("gameModeText", t, UiKit.Centre, centre, new Vector2(420f, 80f), "classic mode", 54f);
-        Button left = UiKit.RoundButton(art.Ui, "gameModeLeftArrow", t, UiKit.Centre, centre - new Vector2(ArrowOffset, 0f), InterfaceTunables.ArrowSize,
-            ModeTunables.Classic.Arrow, art.Ui.ArrowIcon(70, right: false), out _);
-        Button right = UiKit.RoundButton(art.Ui, "gameModeRightArrow", t, UiKit.Centre, centre + new Vector2(ArrowOffset, 0f), InterfaceTunables.ArrowSize,
-            ModeTunables.Classic.Arrow, art.Ui.ArrowIcon(70, right: true), out _);
+        Button left = UiKit.RoundButton(art.Ui, "gameModeLeftArrow", t, UiKit.Centre, centre - new Vector2(ArrowOffset, 0f),
+            InterfaceTunables.ArrowSize, ModeTunables.Classic.Arrow, art.Ui.ArrowIcon(70, right: false), out _);
+        Button right = UiKit.RoundButton(art.Ui, "gameModeRightArrow", t, UiKit.Centre, centre + new Vector2(ArrowOffset, 0f),
+            InterfaceTunables.ArrowSize, ModeTunables.Classic.Arrow, art.Ui.ArrowIcon(70, right: true), out _);
         left.OnClick.AddListener(gm.PrevGameMode);
         right.OnClick.AddListener(gm.NextGameMode);
         gm.gameModeLeftArrow = left.GameObject;

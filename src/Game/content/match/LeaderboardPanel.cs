@@ -44,5 +44,6 @@ public static class LeaderboardPanel
 
     public static Sprite DefaultHighlight(GameArt art) => art.Modes.RowHighlight(RowWidth, RowHeight, ModeTunables.HighlightDefault, null);
 
-    public static Sprite TeamHighlight(GameArt art) => art.Modes.RowHighlight(RowWidth, RowHeight, ModeTunables.HighlightTeam, ModeTunables.HighlightTeamRim);
+    public static Sprite TeamHighlight(GameArt art) =>
+        art.Modes.RowHighlight(RowWidth, RowHeight, ModeTunables.HighlightTeam, ModeTunables.HighlightTeamRim);
 }

@@ -14,10 +14,10 @@ using CandyBlades.Shared;
 namespace CandyBlades.Content.Match;
 
 /// <summary>
-/// The main scene, in the order its creation hooks must run: the save manager, the director, the
-/// nearest-target service, the object pools, the arena, the camera, the player's ninja (with the
-/// autopilot's brain when asked), the skin catalogue, the after-image parent, the interface, then the
-/// advert and screenshot services.
+/// The main scene, in the order its creation hooks must run: the save manager, the director (its text
+/// assets beside it, rooted where the options say), the nearest-target service, the object pools, the
+/// arena, the camera, the player's ninja (with the autopilot's brain when asked), the skin catalogue,
+/// the after-image parent, the interface, then the advert and screenshot services.
 /// </summary>
 public static class MainSceneBuilder
 {

@@ -35,7 +35,8 @@ public static class MenuDressing
         });
 
         Transform menu = gm.deadScene.Transform;
-        Button help = UiKit.RoundButton(art.Ui, "TutorialButton", menu, UiKit.TopLeft, T.HelpButtonPlace, T.HelpButtonSize, UiPalette.Sky, null, out _);
+        Button help = UiKit.RoundButton(art.Ui, "TutorialButton", menu, UiKit.TopLeft, T.HelpButtonPlace, T.HelpButtonSize, UiPalette.Sky,
+            null, out _);
         UiKit.Text("Label", help.Transform, UiKit.Centre, new Vector2(0f, UiArt.Depth * 0.5f + 2f), new Vector2(100f, 100f), "?", 72f, outline: 4f);
         help.OnClick.AddListener(() =>
         {

@@ -20,7 +20,8 @@ public static class TutorialPanel
         GameObject panel = UiKit.Overlay("tutorialPanel", canvas);
         Transform t = panel.Transform;
         UiKit.PanelCard(art.Ui, t, T.TutorialCardSize);
-        UiKit.Text("Title", t, UiKit.Centre, new Vector2(0f, 280f), new Vector2(1200f, 110f), MetaTexts.TutorialTitle, InterfaceTunables.PanelTitleSize, UiPalette.Sun);
+        UiKit.Text("Title", t, UiKit.Centre, new Vector2(0f, 280f), new Vector2(1200f, 110f), MetaTexts.TutorialTitle,
+            InterfaceTunables.PanelTitleSize, UiPalette.Sun);
         Tutorial tutorial = panel.AddComponent<Tutorial>();
         tutorial.attackText = MetaTexts.AttackText;
         tutorial.blinkText = MetaTexts.BlinkText;

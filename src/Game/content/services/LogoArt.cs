@@ -69,11 +69,13 @@ public static class LogoArt
         Wrapper(p, cx, cy, r, 1f);
         var body = new CircleShape(cx, cy, r);
         p.DropShadow(body, 0f, 3f, 4f);
-        p.FillOutlined(body, Brush.Radial(new Vector2(cx - r * 0.3f, cy - r * 0.35f), r * 1.3f, Palette.Lighten(UiPalette.Mint, 0.35f), UiPalette.Mint), UiPalette.Ink, Outline);
+        p.FillOutlined(body, Brush.Radial(new Vector2(cx - r * 0.3f, cy - r * 0.35f), r * 1.3f, Palette.Lighten(UiPalette.Mint, 0.35f), UiPalette.Mint),
+            UiPalette.Ink, Outline);
         for (int i = -1; i <= 1; i++)
         {
             float o = i * r * 0.55f;
-            p.FillCapsule(cx + o - r * 0.22f, cy - r * 0.62f + MathF.Abs(o) * 0.35f, cx + o + r * 0.22f, cy + r * 0.62f - MathF.Abs(o) * 0.35f, r * 0.1f, UiPalette.Cream);
+            p.FillCapsule(cx + o - r * 0.22f, cy - r * 0.62f + MathF.Abs(o) * 0.35f, cx + o + r * 0.22f, cy + r * 0.62f - MathF.Abs(o) * 0.35f,
+                r * 0.1f, UiPalette.Cream);
         }
         p.FillEllipse(cx - r * 0.35f, cy - r * 0.45f, r * 0.32f, r * 0.16f, new Color(1f, 1f, 1f, 0.5f));
         Sword(p, new Vector2(cx - size * 0.36f, cy + size * 0.36f), new Vector2(cx + size * 0.4f, cy - size * 0.4f), size);
@@ -119,7 +121,8 @@ public static class LogoArt
         Vector2 g1 = guard - across * size * 0.16f;
         p.FillOutlined(new CapsuleShape(g0.X, g0.Y, g1.X, g1.Y, size * 0.045f), UiPalette.Grape, UiPalette.Ink, Outline);
         Vector2 grip = hilt + along * size * 0.04f;
-        p.FillOutlined(new CapsuleShape(grip.X, grip.Y, guard.X, guard.Y, size * 0.035f), Palette.Darken(UiPalette.Grape, 0.3f), UiPalette.Ink, Outline * 0.8f);
+        p.FillOutlined(new CapsuleShape(grip.X, grip.Y, guard.X, guard.Y, size * 0.035f), Palette.Darken(UiPalette.Grape, 0.3f), UiPalette.Ink,
+            Outline * 0.8f);
         p.FillOutlined(new CircleShape(hilt.X, hilt.Y, size * 0.055f), UiPalette.Sun, UiPalette.Ink, Outline * 0.8f);
     }
 }

@@ -22,7 +22,8 @@ public static class ScreenshotPanels
         gm.screenshotFlash.SetActive(false);
         BuildScreen(art, canvas, gm);
         gm.shareFilter = UiKit.Overlay("shareFilter", canvas);
-        UiKit.Text("Caption", gm.shareFilter.Transform, UiKit.Centre, Vector2.Zero, new Vector2(900f, 120f), T.ShareFilter, InterfaceTunables.PanelTitleSize);
+        UiKit.Text("Caption", gm.shareFilter.Transform, UiKit.Centre, Vector2.Zero, new Vector2(900f, 120f), T.ShareFilter,
+            InterfaceTunables.PanelTitleSize);
     }
 
     private static void BuildButton(GameArt art, GameManager gm)
@@ -54,9 +55,11 @@ public static class ScreenshotPanels
     {
         GameObject screen = UiKit.Overlay("screenshotScreen", canvas);
         Transform t = screen.Transform;
-        UiKit.Text("Title", t, UiKit.Top, new Vector2(0f, -90f), new Vector2(1200f, 110f), T.ScreenshotTitle, InterfaceTunables.PanelTitleSize, UiPalette.Sun);
+        UiKit.Text("Title", t, UiKit.Top, new Vector2(0f, -90f), new Vector2(1200f, 110f), T.ScreenshotTitle, InterfaceTunables.PanelTitleSize,
+            UiPalette.Sun);
         var frameSize = T.PreviewSize + new Vector2(24f, 24f);
-        UiKit.Image("PreviewFrame", t, UiKit.Centre, new Vector2(0f, T.PreviewY), art.Ui.Rounded((int)frameSize.X, (int)frameSize.Y, UiPalette.Cream, 18));
+        UiKit.Image("PreviewFrame", t, UiKit.Centre, new Vector2(0f, T.PreviewY),
+            art.Ui.Rounded((int)frameSize.X, (int)frameSize.Y, UiPalette.Cream, 18));
         GameObject preview = UiKit.Node("screenshotPreviewImage", t, UiKit.Centre, new Vector2(0f, T.PreviewY), T.PreviewSize);
         UiImage image = preview.AddComponent<UiImage>();
         image.PreserveAspect = true;

@@ -19,7 +19,8 @@ public static class SkinAdPanel
     {
         GameObject panel = UiKit.Fill("watchSkinAdPanel", screen);
         Transform t = panel.Transform;
-        UiKit.Image("card", t, UiKit.Centre, Vector2.Zero, art.Ui.Card((int)CardSize.X, (int)CardSize.Y, UiPalette.Ink.WithAlpha(0.94f)), raycast: true);
+        UiKit.Image("card", t, UiKit.Centre, Vector2.Zero, art.Ui.Card((int)CardSize.X, (int)CardSize.Y, UiPalette.Ink.WithAlpha(0.94f)),
+            raycast: true);
         UiKit.Text("title", t, UiKit.Centre, new Vector2(0f, 262f), new Vector2(900f, 100f), SkinScreenTexts.AdTitle, 76f, UiPalette.Sun);
         Closer(art, t, CardSize, gm.closeSkinAdPanel);
 
@@ -54,8 +55,8 @@ public static class SkinAdPanel
     /// <summary>A round pink close button on the top-right corner of a centred card.</summary>
     internal static Button Closer(GameArt art, Transform panel, Vector2 cardSize, Action onClick)
     {
-        Button close = UiKit.RoundButton(art.Ui, "closeButton", panel, UiKit.Centre, new Vector2(cardSize.X * 0.5f - 40f, cardSize.Y * 0.5f - 36f), 104,
-            UiPalette.Pink, art.SkinScreen.Cross(64), out _);
+        Button close = UiKit.RoundButton(art.Ui, "closeButton", panel, UiKit.Centre,
+            new Vector2(cardSize.X * 0.5f - 40f, cardSize.Y * 0.5f - 36f), 104, UiPalette.Pink, art.SkinScreen.Cross(64), out _);
         close.OnClick.AddListener(onClick);
         return close;
     }

@@ -61,7 +61,8 @@ public static class SkinCardUnlocks
     private static GameObject WatchButton(GameArt art, Transform card, SkinController skin)
     {
         Button button = CardButton(art, card, "adWatchButton", UiPalette.Sky, SkinScreenTexts.Watch);
-        UiKit.Image("play", button.Transform, UiKit.Centre, new Vector2(-CardButtonWidth * 0.5f + 46f, UiArt.Depth * 0.5f + 2f), art.SkinScreen.Play(54));
+        UiKit.Image("play", button.Transform, UiKit.Centre, new Vector2(-CardButtonWidth * 0.5f + 46f, UiArt.Depth * 0.5f + 2f),
+            art.SkinScreen.Play(54));
         button.OnClick.AddListener(skin.doSkinAction);
         Caption(button.Transform, UnlockText.For(skin) == "" ? "Watch videos" : UnlockText.For(skin));
         return button.GameObject;

@@ -16,7 +16,8 @@ public static class TrySkinPanel
     {
         GameObject panel = UiKit.Fill("trySkinPanel", screen);
         Transform t = panel.Transform;
-        UiKit.Image("card", t, UiKit.Centre, Vector2.Zero, art.Ui.Card((int)CardSize.X, (int)CardSize.Y, UiPalette.Ink.WithAlpha(0.94f)), raycast: true);
+        UiKit.Image("card", t, UiKit.Centre, Vector2.Zero, art.Ui.Card((int)CardSize.X, (int)CardSize.Y, UiPalette.Ink.WithAlpha(0.94f)),
+            raycast: true);
         UiKit.Text("title", t, UiKit.Centre, new Vector2(0f, 300f), new Vector2(1000f, 100f), SkinScreenTexts.TryTitle, 70f, UiPalette.Sun);
         SkinAdPanel.Closer(art, t, CardSize, () => gm.CloseTrySkinPanel(false));
 

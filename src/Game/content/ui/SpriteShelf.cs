@@ -13,7 +13,10 @@ public sealed class SpriteShelf
     private readonly Dictionary<string, Sprite> sprites = new(StringComparer.Ordinal);
     private readonly Lock gate = new();
 
-    /// <summary>The sprite under <paramref name="key"/>, painted on a clear image the first time and named <paramref name="name"/> (the key unless given).</summary>
+    /// <summary>
+    /// The sprite under <paramref name="key"/>, painted on a clear image the first time it is asked for and
+    /// named <paramref name="name"/> (the key unless given).
+    /// </summary>
     public Sprite Get(string key, int width, int height, Action<Painter, int, int> paint, string? name = null)
     {
         lock (gate)

@@ -4,6 +4,7 @@ using CandyBlades.Platform;
 
 namespace CandyBlades.Content.Ui;
 
+// The icons any screen may show: the arrows, the play sign, the rating star and the titles' lollipop.
 public sealed partial class UiArt
 {
     /// <summary>A rounded triangle pointing left or right, for the mode arrows.</summary>

@@ -4,6 +4,7 @@ using CandyBlades.Platform;
 
 namespace CandyBlades.Content.Ui;
 
+// The loading screen's spinner and candy sky; the skins screen stands on the same sky.
 public sealed partial class UiArt
 {
     /// <summary>The spinner: a faint full ring under a bright three-quarter arc with round ends.</summary>
