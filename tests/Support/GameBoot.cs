@@ -48,7 +48,7 @@ public sealed class GameBoot : IDisposable
         if (now is DateTime at) ((ManualClock)services.Ports.Clock).Now = at;
         ((FixedReachability)services.Ports.Reachability).IsOnline = online;
         var registry = new SceneRegistry();
-        GameScenes.Register(registry, options ?? new GameOptions { Seed = seed, Headless = true });
+        GameScenes.Register(registry, options ?? new GameOptions { Seed = seed, Headless = true }, TestArt.Shared);
         if (beforeStart is not null) registry.Add(GameScenes.Main, Dressed(registry, services.Settings, beforeStart));
         var backend = new HeadlessBackend();
         var host = new GameHost(backend, registry, services, seed);
