@@ -26,15 +26,6 @@ public sealed partial class LayeringTests
         ["painting"] = [],
     };
 
-    /// <summary>
-    /// Upward edges the code still has, each to be removed by moving what it needs below it; the check
-    /// fails on any edge outside the graph and this list, and on an entry here that is no longer used.
-    /// </summary>
-    public static readonly IReadOnlySet<string> NotYetRemoved = new HashSet<string>
-    {
-        "match -> Content",
-    };
-
     /// <summary>The game namespace each folder declares (content's sub-namespaces count as content).</summary>
     private static readonly Dictionary<string, string> NamespaceOfFolder = new()
     {
@@ -70,12 +61,7 @@ public sealed partial class LayeringTests
     }
 
     /// <summary>Every edge the graph does not allow, as "folder/file.cs: uses X".</summary>
-    public static List<string> Violations(IEnumerable<(string Folder, string File, string Source)> files) =>
-        Violations(files, new HashSet<string>(), new HashSet<string>());
-
-    /// <summary>Every edge outside the graph and <paramref name="tolerated"/> ("folder -> X"); the tolerated edges seen are added to <paramref name="seen"/>.</summary>
-    public static List<string> Violations(IEnumerable<(string Folder, string File, string Source)> files,
-        IReadOnlySet<string> tolerated, ISet<string> seen)
+    public static List<string> Violations(IEnumerable<(string Folder, string File, string Source)> files)
     {
         var found = new List<string>();
         foreach ((string folder, string file, string source) in files)
@@ -89,12 +75,6 @@ public sealed partial class LayeringTests
             foreach (string used in NamespacesUsed(source).Distinct())
             {
                 if (used == own || used == "Platform" || Array.IndexOf(allowed, used) >= 0) continue;
-                string edge = $"{folder} -> {used}";
-                if (tolerated.Contains(edge))
-                {
-                    seen.Add(edge);
-                    continue;
-                }
                 found.Add($"{folder}/{file}: uses CandyBlades.{used}");
             }
         }
@@ -104,11 +84,8 @@ public sealed partial class LayeringTests
     [Fact]
     public void Every_folder_of_the_game_uses_only_what_lies_below_it()
     {
-        var seen = new HashSet<string>();
-        List<string> violations = Violations(GameSources(), NotYetRemoved, seen);
+        List<string> violations = Violations(GameSources());
         Assert.True(violations.Count == 0, "Edges the layering does not allow:\n" + string.Join("\n", violations));
-        string[] gone = NotYetRemoved.Where(edge => !seen.Contains(edge)).Order().ToArray();
-        Assert.True(gone.Length == 0, "Edges no longer used; strike them from NotYetRemoved:\n" + string.Join("\n", gone));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using CandyBlades.Platform;
+
 namespace CandyBlades.Content;
 
 /// <summary>How this run of the game was asked to play (from the command line).</summary>

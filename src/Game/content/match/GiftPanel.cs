@@ -35,6 +35,8 @@ public static class GiftPanel
         gm.giftAnimation = panel.GetRectTransform();
         gm.giftCounterText = count;
         gm.giftInfoText = info;
+        gm.giftUnlockedText = MetaTexts.GiftUnlocked;
+        gm.allGiftsOpenedText = MetaTexts.AllGiftsOpened;
     }
 }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace CandyBlades.Content.Match;
 
 /// <summary>The words of the meta panels: tutorial, intro, gifts, social follows, and the lines the director writes on the screenshot screen.</summary>
@@ -28,16 +26,6 @@ public static class MetaTexts
     public const string NotSaved = "This run keeps no pictures.";
     public const string SaveFailed = "The picture could not be saved (see game.log).";
 
-    /// <summary>"3/10": the gifts opened against the last one.</summary>
-    public static string GiftCount(int kills, int max) =>
-        kills.ToString(CultureInfo.InvariantCulture) + "/" + max.ToString(CultureInfo.InvariantCulture);
-
-    /// <summary>Where the picture went, the folder and the file on lines of their own; or why it did not.</summary>
-    public static string SavedAt(string? path, bool savesPictures)
-    {
-        if (!savesPictures) return NotSaved;
-        if (string.IsNullOrEmpty(path)) return SaveFailed;
-        string folder = Path.GetDirectoryName(path) ?? "";
-        return "Saved in " + folder + "\nas " + Path.GetFileName(path);
-    }
+    /// <summary>Where the picture went: the folder, then the file on a line of its own.</summary>
+    public const string SavedAt = "Saved in {0}\nas {1}";
 }

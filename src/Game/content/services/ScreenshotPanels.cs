@@ -1,4 +1,5 @@
 using System.Numerics;
+using CandyBlades.Content.Match;
 using CandyBlades.Content.Ui;
 using CandyBlades.Match;
 using CandyBlades.Platform;
@@ -72,5 +73,9 @@ public static class ScreenshotPanels
         gm.screenshotScreen = screen;
         gm.screenshotPreviewImage = image;
         gm.screenshotPathText = path;
+        gm.screenshotSavingText = MetaTexts.Saving;
+        gm.screenshotNotSavedText = MetaTexts.NotSaved;
+        gm.screenshotSaveFailedText = MetaTexts.SaveFailed;
+        gm.screenshotSavedAtFormat = MetaTexts.SavedAt;
     }
 }

@@ -1,5 +1,5 @@
+using System.Globalization;
 using System.Numerics;
-using CandyBlades.Content.Match;
 using CandyBlades.Platform;
 using CandyBlades.Skins;
 using CandyBlades.Shared;
@@ -19,6 +19,10 @@ public partial class GameManager
 
     /// <summary>The count of gifts opened; its parent is the counter's panel.</summary>
     [Required] public UiText giftCounterText = null!;
+
+    /// <summary>What the gift panel says when a gift unlocks a skin, and when the last one is opened.</summary>
+    public string giftUnlockedText = "";
+    public string allGiftsOpenedText = "";
     [Required] public UiText giftInfoText = null!;
 
     /// <summary>Shows the player's Christmas-tree kills against the last gift's, after a kill has been counted.</summary>
@@ -46,10 +50,10 @@ public partial class GameManager
         giftAnimation.LocalScale = team ? GiftScaleTeam : Vector3.One;
         giftAnimation.AnchoredPosition = team ? GiftPlaceTeam : GiftPlace;
         giftAnimation.GameObject.SetActive(true);
-        giftCounterText.Text = MetaTexts.GiftCount(kills, max);
+        giftCounterText.Text = kills.ToString(CultureInfo.InvariantCulture) + "/" + max.ToString(CultureInfo.InvariantCulture);
         counterPanel.SetActive(true);
-        if (kills == max) ShowGiftInfo(MetaTexts.AllGiftsOpened);
-        else if (IsGiftAt(kills)) ShowGiftInfo(MetaTexts.GiftUnlocked);
+        if (kills == max) ShowGiftInfo(allGiftsOpenedText);
+        else if (IsGiftAt(kills)) ShowGiftInfo(giftUnlockedText);
         else giftInfoText.GameObject.SetActive(false);
     }
 

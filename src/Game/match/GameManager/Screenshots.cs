@@ -1,6 +1,6 @@
+using System.Globalization;
 using System.Collections;
 using System.Numerics;
-using CandyBlades.Content.Match;
 using CandyBlades.Platform;
 using CandyBlades.Services;
 
@@ -48,6 +48,15 @@ public partial class GameManager
     [Required] public GameObject screenshotScreen = null!;
     [Required] public UiImage screenshotPreviewImage = null!;
     [Required] public UiText screenshotPathText = null!;
+
+    /// <summary>
+    /// The screenshot screen's status lines: while saving, for a run that keeps no pictures, for a failed
+    /// save, and where the picture went ({0} the folder, {1} the file).
+    /// </summary>
+    public string screenshotSavingText = "";
+    public string screenshotNotSavedText = "";
+    public string screenshotSaveFailedText = "";
+    public string screenshotSavedAtFormat = "{0}\n{1}";
 
     /// <summary>The overlay that covers the screen while a share sheet would be up.</summary>
     [Required] public GameObject shareFilter = null!;
@@ -190,10 +199,18 @@ public partial class GameManager
         tempScale.Y = Scene.Screen.Height / (float)Math.Max(1, Scene.Screen.Width);
         Image? picture = shots.ScreenshotWithLogoForShareTexture;
         screenshotPreviewImage.Sprite = picture is null ? null : new Sprite(picture, pixelsPerUnit: 1f, name: "screenshot with logo");
-        screenshotPathText.Text = MetaTexts.Saving;
+        screenshotPathText.Text = screenshotSavingText;
         screenshotScreen.SetActive(true);
         yield return pictureBeingSaved ??= new WaitWhile(() => shots.IsSaving);
-        screenshotPathText.Text = MetaTexts.SavedAt(shots.LastSavedPath, Scene.Ports.Folder is not null);
+        screenshotPathText.Text = SavedAt(shots.LastSavedPath, Scene.Ports.Folder is not null);
+    }
+
+    /// <summary>Where the picture went, the folder and the file; or why it did not.</summary>
+    private string SavedAt(string? path, bool savesPictures)
+    {
+        if (!savesPictures) return screenshotNotSavedText;
+        if (string.IsNullOrEmpty(path)) return screenshotSaveFailedText;
+        return string.Format(CultureInfo.InvariantCulture, screenshotSavedAtFormat, Path.GetDirectoryName(path) ?? "", Path.GetFileName(path));
     }
 
     /// <summary>The screenshot screen's close control.</summary>

@@ -1,7 +1,6 @@
 using System.Numerics;
 using System.Reflection;
 using System.Text;
-using CandyBlades.Content;
 using CandyBlades.Fighters;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;

@@ -1,11 +1,9 @@
-using CandyBlades.Platform;
-
-namespace CandyBlades.Content;
+namespace CandyBlades.Platform;
 
 /// <summary>
-/// Text assets shipped beside the game (assets/text/&lt;name&gt;.txt), loaded by name. The main scene
-/// keeps one of these beside its director, rooted where the run's options say, so a host reads its
-/// own folder. A missing asset is a fault of the build, reported with the path that was looked for.
+/// Text assets shipped beside the game (assets/text/&lt;name&gt;.txt), loaded by name. A scene keeps one
+/// of these beside the component that reads them, rooted where the run's options say, so a host reads
+/// its own folder. A missing asset is a fault of the build, reported with the path that was looked for.
 /// </summary>
 public sealed class TextAssets : Component
 {
