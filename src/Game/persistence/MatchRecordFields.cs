@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace CandyBlades.Persistence;
 
 /// <summary>One whole-number field of the save record, so code can walk several alike.</summary>
@@ -17,21 +19,21 @@ internal static class MatchRecordFields
     public const int SurviveTime = 2;
     public const int FlagHoldTime = 3;
 
-    public static readonly LastAndBest[] Overall =
+    public static readonly ImmutableArray<LastAndBest> Overall =
     [
         new(static r => ref r.lastKill, static r => ref r.bestKill),
         new(static r => ref r.lastScore, static r => ref r.bestScore),
         new(static r => ref r.lastSurviveTime, static r => ref r.bestSurviveTime),
     ];
 
-    public static readonly LastAndBest[] Classic =
+    public static readonly ImmutableArray<LastAndBest> Classic =
     [
         new(static r => ref r.lastKillClassic, static r => ref r.bestKillClassic),
         new(static r => ref r.lastScoreClassic, static r => ref r.bestScoreClassic),
         new(static r => ref r.lastSurviveTimeClassic, static r => ref r.bestSurviveTimeClassic),
     ];
 
-    public static readonly LastAndBest[] Flag =
+    public static readonly ImmutableArray<LastAndBest> Flag =
     [
         new(static r => ref r.lastKillFlag, static r => ref r.bestKillFlag),
         new(static r => ref r.lastScoreFlag, static r => ref r.bestScoreFlag),
@@ -39,7 +41,7 @@ internal static class MatchRecordFields
         new(static r => ref r.lastFlagHoldTime, static r => ref r.bestFlagHoldTime),
     ];
 
-    public static readonly LastAndBest[] Team =
+    public static readonly ImmutableArray<LastAndBest> Team =
     [
         new(static r => ref r.lastKillTeam, static r => ref r.bestKillTeam),
         new(static r => ref r.lastScoreTeam, static r => ref r.bestScoreTeam),

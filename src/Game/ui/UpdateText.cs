@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Immutable;
 using CandyBlades.Platform;
 
 namespace CandyBlades.Ui;
@@ -6,7 +7,7 @@ namespace CandyBlades.Ui;
 /// <summary>Animates the loading caption: "Loading", then one, two and three dots, a second each, round and round.</summary>
 public class UpdateText : Behaviour
 {
-    public static readonly string[] Captions = ["Loading", "Loading.", "Loading..", "Loading..."];
+    public static readonly ImmutableArray<string> Captions = ["Loading", "Loading.", "Loading..", "Loading..."];
 
     public UiText? loading;
 

@@ -2,6 +2,7 @@ using System.Reflection;
 using CandyBlades.Match;
 using CandyBlades.Persistence;
 using CandyBlades.Shared;
+using System.Collections.Immutable;
 
 namespace CandyBlades.Tests.Game.Persistence;
 
@@ -111,7 +112,7 @@ public class SaveManagerOperationTests
         Assert.Equal((3, 3, 4, 3), (RecordSet("overall").Length, RecordSet("classic").Length, RecordSet("flag").Length, RecordSet("team").Length));
     }
 
-    private static LastAndBest[] RecordSet(string name) => name switch
+    private static ImmutableArray<LastAndBest> RecordSet(string name) => name switch
     {
         "overall" => MatchRecordFields.Overall,
         "classic" => MatchRecordFields.Classic,

@@ -2,6 +2,7 @@ using System.Globalization;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
 using CandyBlades.Shared;
+using System.Collections.Immutable;
 
 namespace CandyBlades.Match;
 
@@ -31,7 +32,7 @@ public partial class GameManager
     public UiText bestSurviveTimeTextTeam = null!;
 
     /// <summary>A mode's records in the save record, and the texts of its card beside each (none for a record the card does not show).</summary>
-    private readonly record struct ModeRecords(LastAndBest[] Fields, UiText?[] LastTexts, UiText?[] BestTexts);
+    private readonly record struct ModeRecords(ImmutableArray<LastAndBest> Fields, UiText?[] LastTexts, UiText?[] BestTexts);
 
     [NotCopied] private ModeRecords[]? modeRecords;
 
@@ -70,7 +71,7 @@ public partial class GameManager
     }
 
     /// <summary>Stores every last value, then every best the match has beaten.</summary>
-    private static void Record(SaveManager save, LastAndBest[] fields, ReadOnlySpan<int> values)
+    private static void Record(SaveManager save, ImmutableArray<LastAndBest> fields, ReadOnlySpan<int> values)
     {
         for (int i = 0; i < fields.Length; i++) save.SetRecord(fields[i].Last, values[i]);
         for (int i = 0; i < fields.Length; i++)

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Immutable;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
 using CandyBlades.Services;
@@ -12,7 +13,7 @@ namespace CandyBlades.Match;
 public partial class GameManager
 {
     /// <summary>The unlock preview's flag, hidden: the preview shows the ninja alone.</summary>
-    public static readonly string[] UnlockPreviewFlagSlots = ["flag/flag_walking_f0", "flag/flag_idle_f0", "flag/flagPole"];
+    public static readonly ImmutableArray<string> UnlockPreviewFlagSlots = ["flag/flag_walking_f0", "flag/flag_idle_f0", "flag/flagPole"];
 
     // The skin-unlocked screen: its skeleton preview, background, sword and name, and the preview's flag slots.
     [Required] public GameObject skinUnlockedScreen = null!;
