@@ -1,9 +1,12 @@
+using CandyBlades.Fighters;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Match;
 
 // What the ninjas read from the director: their movement, sword, blink and flag tunables (set by the
-// scene builder, only read by code), and the kill-streak and game-over banners they show.
+// scene builder, only read by code), the kill-streak and game-over banners they show, the player's
+// tally, and the members of the fighters' own view of the director.
 public partial class GameManager
 {
     /// <summary>A ninja's normal speed, world units per second.</summary>
@@ -70,4 +73,52 @@ public partial class GameManager
     // Banners over the match: the kill streak (resting above the screen) and the game over (hidden).
     public GameObject multiKill = null!;
     public GameObject gameOverText = null!;
+
+    [NotCopied] private PlayerTally? playerTally;
+
+    /// <summary>The player's counters for the running match; see <see cref="PlayerTally"/>.</summary>
+    public PlayerTally tally => playerTally ??= new PlayerTally(this);
+
+    // The fighters see the director through their own interface: these are its members.
+    GameMode IFighterMatch.gameMode => gameMode;
+    float IFighterMatch.min_x_position => min_x_position;
+    float IFighterMatch.max_x_position => max_x_position;
+    float IFighterMatch.min_y_position => min_y_position;
+    float IFighterMatch.max_y_position => max_y_position;
+    List<Ninja> IFighterMatch.ninjas => ninjas;
+    Ninja IFighterMatch.player => player;
+    Ninja? IFighterMatch.ninjaWithFlag { get => ninjaWithFlag; set => ninjaWithFlag = value; }
+    List<GameObject> IFighterMatch.greenPieces => greenPieces;
+    List<string> IFighterMatch.pNames => pNames;
+    float IFighterMatch.initialMoveSpeed => initialMoveSpeed;
+    float IFighterMatch.swordSwingTime => swordSwingTime;
+    float IFighterMatch.blinkAnimTime => blinkAnimTime;
+    float IFighterMatch.headShadowFadeOutTime => headShadowFadeOutTime;
+    float IFighterMatch.blinkCameraDamping => blinkCameraDamping;
+    float IFighterMatch.dampingReverseTime => dampingReverseTime;
+    float IFighterMatch.minSwordSize => minSwordSize;
+    float IFighterMatch.maxSwordSize => maxSwordSize;
+    float IFighterMatch.swordColliderOffset => swordColliderOffset;
+    float IFighterMatch.initialMultiKillTimer => initialMultiKillTimer;
+    float IFighterMatch.flagCooldown => flagCooldown;
+    float IFighterMatch.flagScore => flagScore;
+    float IFighterMatch.flagTextFadeOutTime => flagTextFadeOutTime;
+    int IFighterMatch.equipChanceTotalValue => equipChanceTotalValue;
+    Transform IFighterMatch.idleBlinkHeadsParent => idleBlinkHeadsParent;
+    GameObject IFighterMatch.gameOverText => gameOverText;
+    GameObject IFighterMatch.multiKill => multiKill;
+    List<Color> IFighterMatch.team1ColorList => team1ColorList;
+    List<Color> IFighterMatch.team2ColorList => team2ColorList;
+    int IFighterMatch.teamModeIndex => teamModeIndex;
+    int IFighterMatch.teamModeTotalScore => teamModeTotalScore;
+    int IFighterMatch.team1Percentage => team1Percentage;
+    int IFighterMatch.team2Percentage => team2Percentage;
+    int IFighterMatch.playerTeamId => playerTeamId;
+    bool IFighterMatch.playerPlayedTeamMode => playerPlayedTeamMode;
+
+    event GameActions? IFighterMatch.ChangedGameMode
+    {
+        add => OnChangeGameMode += value;
+        remove => OnChangeGameMode -= value;
+    }
 }

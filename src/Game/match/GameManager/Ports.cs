@@ -1,4 +1,3 @@
-using System.Collections;
 using CandyBlades.Arena;
 using CandyBlades.Fighters;
 using CandyBlades.Platform;
@@ -9,14 +8,10 @@ namespace CandyBlades.Match;
 
 // What each subsystem below the director may ask of it, and nothing more: the skins, the fighters
 // (and the bots, which steer fighters) and the arena's creatures each see the director through their
-// own interface, served through the scene's singletons.
+// own interface, served through the scene's singletons. The fighters' members sit with their
+// tunables in Fighters.cs.
 public partial class GameManager : IArenaMatch
 {
-    [NotCopied] private PlayerTally? playerTally;
-
-    /// <summary>The player's counters for the running match; see <see cref="PlayerTally"/>.</summary>
-    public PlayerTally tally => playerTally ??= new PlayerTally(this);
-
     /// <summary>The director serves its scene as the match of every subsystem below it.</summary>
     private void ServeSubsystems()
     {
@@ -45,48 +40,6 @@ public partial class GameManager : IArenaMatch
     {
         add => OnMobileNetworkChanged += value;
         remove => OnMobileNetworkChanged -= value;
-    }
-
-    GameMode IFighterMatch.gameMode => gameMode;
-    float IFighterMatch.min_x_position => min_x_position;
-    float IFighterMatch.max_x_position => max_x_position;
-    float IFighterMatch.min_y_position => min_y_position;
-    float IFighterMatch.max_y_position => max_y_position;
-    List<Ninja> IFighterMatch.ninjas => ninjas;
-    Ninja IFighterMatch.player => player;
-    Ninja? IFighterMatch.ninjaWithFlag { get => ninjaWithFlag; set => ninjaWithFlag = value; }
-    List<GameObject> IFighterMatch.greenPieces => greenPieces;
-    List<string> IFighterMatch.pNames => pNames;
-    float IFighterMatch.initialMoveSpeed => initialMoveSpeed;
-    float IFighterMatch.swordSwingTime => swordSwingTime;
-    float IFighterMatch.blinkAnimTime => blinkAnimTime;
-    float IFighterMatch.headShadowFadeOutTime => headShadowFadeOutTime;
-    float IFighterMatch.blinkCameraDamping => blinkCameraDamping;
-    float IFighterMatch.dampingReverseTime => dampingReverseTime;
-    float IFighterMatch.minSwordSize => minSwordSize;
-    float IFighterMatch.maxSwordSize => maxSwordSize;
-    float IFighterMatch.swordColliderOffset => swordColliderOffset;
-    float IFighterMatch.initialMultiKillTimer => initialMultiKillTimer;
-    float IFighterMatch.flagCooldown => flagCooldown;
-    float IFighterMatch.flagScore => flagScore;
-    float IFighterMatch.flagTextFadeOutTime => flagTextFadeOutTime;
-    int IFighterMatch.equipChanceTotalValue => equipChanceTotalValue;
-    Transform IFighterMatch.idleBlinkHeadsParent => idleBlinkHeadsParent;
-    GameObject IFighterMatch.gameOverText => gameOverText;
-    GameObject IFighterMatch.multiKill => multiKill;
-    List<Color> IFighterMatch.team1ColorList => team1ColorList;
-    List<Color> IFighterMatch.team2ColorList => team2ColorList;
-    int IFighterMatch.teamModeIndex => teamModeIndex;
-    int IFighterMatch.teamModeTotalScore => teamModeTotalScore;
-    int IFighterMatch.team1Percentage => team1Percentage;
-    int IFighterMatch.team2Percentage => team2Percentage;
-    int IFighterMatch.playerTeamId => playerTeamId;
-    bool IFighterMatch.playerPlayedTeamMode => playerPlayedTeamMode;
-
-    event GameActions? IFighterMatch.ChangedGameMode
-    {
-        add => OnChangeGameMode += value;
-        remove => OnChangeGameMode -= value;
     }
 
     float IArenaMatch.maxCandyScale => maxCandyScale;
