@@ -9,8 +9,8 @@ namespace CandyBlades.Content;
 
 /// <summary>
 /// One host's baked pictures and skeletons, shared by its scenes: each is painted the first time a
-/// scene asks for it and kept for the run. <see cref="GameScenes.Register"/> makes one per host, so
-/// two hosts in one process never share an image.
+/// scene asks for it and kept for the run. <see cref="GameScenes.Register"/> makes one per host unless
+/// it is handed one, so two hosts in one process share an image only when asked to.
 /// </summary>
 public sealed class GameArt
 {
@@ -22,10 +22,4 @@ public sealed class GameArt
     public MetaArt Meta { get; } = new();
     public SkinScreenArt SkinScreen { get; } = new();
     public ServicesArt Services { get; } = new();
-
-    /// <summary>
-    /// The art of templates and panels built outside any host (the tests' fixtures build pieces on their
-    /// own); a host's scenes never use it.
-    /// </summary>
-    internal static GameArt Standalone { get; } = new();
 }

@@ -13,7 +13,7 @@ public class ArenaContentTests
     public void TheMainScenePoolsHoldWhatTheMatchStartTakes()
     {
         Scene scene = TestScenes.Empty();
-        PoolManager pools = ArenaPools.Build(scene, PoolFixture.Template("bot", PoolNames.Ninja));
+        PoolManager pools = ArenaPools.Build(scene, TestArt.Shared.Arena, PoolFixture.Template("bot", PoolNames.Ninja));
         try
         {
             scene.Start();
@@ -38,11 +38,11 @@ public class ArenaContentTests
     [Fact]
     public void TemplatesCarryTheTagsSwordsAndPiecesLookFor()
     {
-        GameObject piece = PieceTemplate.Build();
+        GameObject piece = PieceTemplate.Build(TestArt.Shared.Arena);
         Assert.True(piece.GetComponent<BoxCollider>()!.IsTrigger);
         Assert.NotNull(piece.GetComponent<RigidBody>());
 
-        foreach (GameObject slime in new[] { SlimeTemplates.BuildLittle(), SlimeTemplates.BuildBig() })
+        foreach (GameObject slime in new[] { SlimeTemplates.BuildLittle(TestArt.Shared.Arena), SlimeTemplates.BuildBig(TestArt.Shared.Arena) })
         {
             GreenPiece g = slime.GetComponent<GreenPiece>()!;
             Assert.False(slime.GetComponent<BoxCollider>()!.IsTrigger);
@@ -50,12 +50,12 @@ public class ArenaContentTests
             Assert.NotNull(g.dieEffect.GetComponent<SkeletonAnimation>()!.SkeletonData!.FindAnimation(GreenPiece.BurstAnimation));
         }
 
-        GameObject walking = TreeTemplates.BuildWalkingTree();
+        GameObject walking = TreeTemplates.BuildWalkingTree(TestArt.Shared.Arena);
         Assert.Equal(WalkingTree.TreeTag, walking.Tag);
         Assert.NotNull(walking.GetComponent<BoxCollider>());
         Assert.NotNull(walking.GetComponent<WalkingTree>()!.headAnimation.SkeletonData!.FindAnimation(WalkingTree.WalkAnimation));
 
-        GameObject christmas = TreeTemplates.BuildChristmasTree();
+        GameObject christmas = TreeTemplates.BuildChristmasTree(TestArt.Shared.Arena);
         var collider = christmas.GetComponentInChildren<Collider>(includeInactive: true)!;
         Assert.NotSame(christmas, collider.GameObject);
         Assert.Equal(PoolNames.ChristmasTree, collider.GameObject.Tag);

@@ -39,21 +39,21 @@ public sealed class ArenaFixture : IDisposable
         Director.max_y_position = Half;
         Director.maxCandyScale = 1.6f;
         Director.activeGameEvent = gameEvent;
-        ArenaPools.ApplyTo(Director);
+        ArenaPools.ApplyTo(Director, TestArt.Shared.Arena);
         // The director registers itself in its creation hook, which needs the whole interface; here
         // its object stays off and the fixture registers it, until the scene unloads.
         Director.RegisterWithoutHooks();
 
         GameObject owner = Scene.CreateObject("PoolManager");
         Pools = owner.AddComponent<PoolManager>();
-        Pools.pools.Add(new ObjectPool(PoolNames.Piece, PieceTemplate.Build(), pieces));
-        Pools.pools.Add(new ObjectPool(PoolNames.LittleGreenPiece, SlimeTemplates.BuildLittle(), 2));
-        Pools.pools.Add(new ObjectPool(PoolNames.BigGreenPiece, SlimeTemplates.BuildBig(), 2));
-        Pools.pools.Add(new ObjectPool(PoolNames.ChristmasTree, TreeTemplates.BuildChristmasTree(), 1));
+        Pools.pools.Add(new ObjectPool(PoolNames.Piece, PieceTemplate.Build(TestArt.Shared.Arena), pieces));
+        Pools.pools.Add(new ObjectPool(PoolNames.LittleGreenPiece, SlimeTemplates.BuildLittle(TestArt.Shared.Arena), 2));
+        Pools.pools.Add(new ObjectPool(PoolNames.BigGreenPiece, SlimeTemplates.BuildBig(TestArt.Shared.Arena), 2));
+        Pools.pools.Add(new ObjectPool(PoolNames.ChristmasTree, TreeTemplates.BuildChristmasTree(TestArt.Shared.Arena), 1));
         Scene.Start();
     }
 
-    private static readonly Lazy<GameObject> BotTemplate = new(NinjaTemplates.BuildBotTemplate);
+    private static readonly Lazy<GameObject> BotTemplate = new(() => NinjaTemplates.BuildBotTemplate(TestArt.Shared.Ninjas));
 
     /// <summary>A living bot ninja standing at a point, in the director's list.</summary>
     public Ninja AddNinja(Vector2 at, bool isPlayer = false)

@@ -1,6 +1,5 @@
 using System.Numerics;
 using CandyBlades.Arena;
-using CandyBlades.Content.Arena;
 using CandyBlades.Fighters;
 using CandyBlades.Match;
 using CandyBlades.Platform;
@@ -121,14 +120,14 @@ public class PieceTests
             if (gameEvent == GameEvent.None)
             {
                 Assert.Equal(tint, piece.Sprite.Color);
-                Assert.Contains(piece.Sprite.Sprite!, CandyArt.All);
+                Assert.Contains(piece.Sprite.Sprite!, TestArt.Shared.Arena.Candy);
                 Assert.Equal(Vector3.One, piece.Transform.LocalScale);
                 Assert.Equal(0f, piece.Transform.Rotation);
             }
             else
             {
                 Assert.Equal(Color.White, piece.Sprite.Color);
-                Assert.Contains(piece.Sprite.Sprite!, HalloweenCandyArt.All);
+                Assert.Contains(piece.Sprite.Sprite!, TestArt.Shared.Arena.HalloweenCandy);
                 Assert.InRange(piece.Transform.LocalScale.X, 1f, f.Director.maxCandyScale);
                 Assert.InRange(piece.Transform.Rotation, 0f, 180f);
             }

@@ -30,7 +30,7 @@ public sealed class BotArena : IDisposable
     public Ninja Player { get; private set; } = null!;
 
     private static readonly Lazy<GameObject> BotTemplate = new(BuildBotTemplate);
-    private static readonly Lazy<GameObject> TreeTemplate = new(TreeTemplates.BuildWalkingTree);
+    private static readonly Lazy<GameObject> TreeTemplate = new(() => TreeTemplates.BuildWalkingTree(TestArt.Shared.Arena));
 
     /// <summary>The pilot brain on the player's ninja, when the arena was built with one.</summary>
     public Brain? Pilot { get; private set; }
@@ -66,7 +66,7 @@ public sealed class BotArena : IDisposable
         // object stays off and the arena registers it, until the scene unloads.
         Director.RegisterWithoutHooks();
         GameObject skins = Scene.CreateObject("skins");
-        SkinCatalogueContent.Build(skins.Transform);
+        SkinCatalogueContent.Build(TestArt.Shared.Ninjas, skins.Transform);
         Director.skinsParent = skins.Transform;
         Scene.CreateObject("registrar").AddComponent<CatalogueRegistrar>();
         Director.idleBlinkHeadsParent = Scene.CreateObject("idleBlinkHeads").Transform;
@@ -75,7 +75,7 @@ public sealed class BotArena : IDisposable
         Ai = Scene.CreateObject("AIManager").AddComponent<AIManager>();
         Ai.ninjas = Director.ninjas;
         Camera camera = Scene.CreateObject("camera").AddComponent<Camera>();
-        Player = NinjaTemplates.BuildPlayerNinja(Scene, null, camera);
+        Player = NinjaTemplates.BuildPlayerNinja(Scene, TestArt.Shared.Ninjas, null, camera);
         Player.SetName("Hero");
         Director.player = Player;
         Director.playerController = Player.GetComponent<PlayerController>()!;
@@ -138,7 +138,7 @@ public sealed class BotArena : IDisposable
 
     private static GameObject BuildBotTemplate()
     {
-        GameObject template = NinjaTemplates.BuildBotTemplate();
+        GameObject template = NinjaTemplates.BuildBotTemplate(TestArt.Shared.Ninjas);
         Brain brain = template.AddComponent<Brain>();
         brain.movementDecisionRate = DecisionRate;
         brain.difficulty = AIDifficulty.Normal;

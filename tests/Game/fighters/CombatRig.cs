@@ -23,8 +23,8 @@ internal static class CombatRig
         FighterWorld world = FighterWorld.Create(seed, static (gm, _) =>
         {
             if (gm.Scene.Find("PoolManager") is not null) return;
-            ArenaPools.Build(gm.Scene, NinjaTemplates.BuildBotTemplate());
-            ArenaPools.ApplyTo(gm);
+            ArenaPools.Build(gm.Scene, TestArt.Shared.Arena, NinjaTemplates.BuildBotTemplate(TestArt.Shared.Ninjas));
+            ArenaPools.ApplyTo(gm, TestArt.Shared.Arena);
         });
         world.Quiet();
         return world;

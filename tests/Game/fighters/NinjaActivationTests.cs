@@ -94,7 +94,7 @@ public class NinjaActivationTests
         int bots = world.Director.ninjas.Count;
         for (int i = 0; i < 3 * bots; i++) names.Add("Name" + i);
         string[] given = names.ToArray();
-        GameObject template = NinjaTemplates.BuildBotTemplate();
+        GameObject template = NinjaTemplates.BuildBotTemplate(TestArt.Shared.Ninjas);
         template.Transform.LocalPosition = new Vector3(3f, 4f, 0f);
         Ninja bot = world.Scene.Instantiate(template).GetComponent<Ninja>()!;
         bot.ninjaId = 1;

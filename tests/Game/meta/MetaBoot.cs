@@ -16,7 +16,7 @@ internal static class MetaBoot
         Action<GameManager, ISettingsStore>? beforeStart = null) =>
         GameBoot.Start(services: services, now: now, frames: frames, options: options, beforeStart: (gm, settings) =>
         {
-            if (gm.screenshotFlash is null) MetaPanels.Build(gm.Scene, gm);
+            if (gm.screenshotFlash is null) MetaPanels.Build(gm.Scene, TestArt.Shared, gm);
             beforeStart?.Invoke(gm, settings);
         });
 

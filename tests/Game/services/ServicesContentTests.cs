@@ -16,8 +16,8 @@ public class ServicesContentTests
         var scene = rig.NewScene();
         Canvas canvas = scene.CreateUiObject("Canvas").AddComponent<Canvas>();
         AdsManager ads = ServicesContent.AddAdsManager(scene);
-        CaptureScreenshot shots = ServicesContent.AddScreenshotService(scene, canvas);
-        CrossPromotionButton promotion = ServicesContent.AddCrossPromotionButton(canvas.RectTransform);
+        CaptureScreenshot shots = ServicesContent.AddScreenshotService(scene, TestArt.Shared.Services, canvas);
+        CrossPromotionButton promotion = ServicesContent.AddCrossPromotionButton(TestArt.Shared.Services, canvas.RectTransform);
         scene.Start();
         try
         {

@@ -2,6 +2,7 @@ using CandyBlades.Content.Fighters;
 using CandyBlades.Content.Skins;
 using CandyBlades.Platform;
 using CandyBlades.Skins;
+using CandyBlades.Tests.Support;
 
 namespace CandyBlades.Tests.Game.Skins;
 
@@ -15,7 +16,7 @@ public class SkinCatalogueContentTests
         Assert.True(looks[0].IsDefault);
         Assert.Single(looks, l => l.IsDefault);
         Assert.Equal(looks.Length, looks.Select(l => l.Name).Distinct().Count());
-        SkeletonData data = NinjaSkeleton.Data;
+        SkeletonData data = TestArt.Shared.Ninjas.Skeleton;
         SlotData accessory = data.FindSlot(NinjaSkeleton.AccessorySlot)!;
         foreach (SkinLook look in looks)
         {
@@ -31,7 +32,7 @@ public class SkinCatalogueContentTests
     public void SeasonalSkinsAreFlaggedAndAskForTheirSeasonsCounts()
     {
         var parent = new GameObject("skins");
-        SkinCatalogueContent.Build(parent.Transform);
+        SkinCatalogueContent.Build(TestArt.Shared.Ninjas, parent.Transform);
         var cards = new List<SkinController>();
         parent.GetComponentsInChildren(cards);
 

@@ -22,7 +22,7 @@ internal static class SkinScreenBoot
         return GameBoot.Start(options: options, frames: frames, online: online, beforeStart: (gm, settings) =>
         {
             dress?.Invoke(gm, settings);
-            if (gm.skinsSlider is null) SkinScreenContent.Build(gm);
+            if (gm.skinsSlider is null) SkinScreenContent.Build(TestArt.Shared, gm);
         });
     }
 

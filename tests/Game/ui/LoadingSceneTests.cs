@@ -25,7 +25,7 @@ public sealed class LoadingSceneTests
         Scene scene = TestScenes.Empty();
         var host = new SlowHost();
         scene.Host = host;
-        LoadingSceneBuilder.Build(scene);
+        LoadingSceneBuilder.Build(scene, TestArt.Shared.Ui);
         scene.Start();
         scene.Frames(1);
         SceneLoadOperation op = Assert.IsType<SceneLoadOperation>(host.Operation);
@@ -58,7 +58,7 @@ public sealed class LoadingSceneTests
     {
         Scene scene = TestScenes.Empty();
         scene.Host = new SlowHost();
-        LoadingSceneBuilder.Build(scene);
+        LoadingSceneBuilder.Build(scene, TestArt.Shared.Ui);
         scene.Start();
         UiText caption = scene.Find("LoadingCanvas/Caption")!.GetComponent<UiText>()!;
         Transform circle = scene.Find("LoadingCanvas/LoadingCircle")!.Transform;

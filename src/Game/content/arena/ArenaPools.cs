@@ -37,10 +37,4 @@ public static class ArenaPools
         gm.candySpriteList.Clear();
         gm.candySpriteList.AddRange(art.HalloweenCandy);
     }
-
-    /// <summary>The pools and arena values painted with the standalone art, for fixtures built outside a host.</summary>
-    internal static PoolManager Build(Scene scene, GameObject ninjaTemplate, int populationScale = 1) =>
-        Build(scene, GameArt.Standalone.Arena, ninjaTemplate, populationScale);
-
-    internal static void ApplyTo(GameManager gm) => ApplyTo(gm, GameArt.Standalone.Arena);
 }

@@ -25,9 +25,6 @@ public static class CandyArt
         SpriteBaker.Candy("candy-heart", 48, 46, Heart),
     ];
 
-    /// <summary>The standalone art's candy, for pieces built outside a host.</summary>
-    internal static IReadOnlyList<Sprite> All => GameArt.Standalone.Arena.Candy;
-
     private static void WrappedSweet(Painter p)
     {
         Span<Vector2> left = [new(22, 22), new(3, 6), new(7, 22), new(3, 38)];

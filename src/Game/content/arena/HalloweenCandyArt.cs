@@ -16,9 +16,6 @@ public static class HalloweenCandyArt
         SpriteBaker.Candy("halloween-lollipop", 56, 56, SlimePop),
     ];
 
-    /// <summary>The standalone art's Halloween candy, for pieces built outside a host.</summary>
-    internal static IReadOnlyList<Sprite> All => GameArt.Standalone.Arena.HalloweenCandy;
-
     private static void CandyCorn(Painter p)
     {
         Span<Vector2> corn = [new(22, 3), new(40, 46), new(22, 50), new(4, 46)];

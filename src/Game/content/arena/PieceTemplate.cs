@@ -24,7 +24,4 @@ public static class PieceTemplate
         root.AddComponent<Piece>();
         return root;
     }
-
-    /// <summary>The piece painted with the standalone art, for fixtures built outside a host.</summary>
-    internal static GameObject Build() => Build(GameArt.Standalone.Arena);
 }

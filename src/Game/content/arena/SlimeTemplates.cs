@@ -36,11 +36,6 @@ public static class SlimeTemplates
         return root;
     }
 
-    /// <summary>The slimes painted with the standalone art, for fixtures built outside a host.</summary>
-    internal static GameObject BuildLittle() => BuildLittle(GameArt.Standalone.Arena);
-
-    internal static GameObject BuildBig() => BuildBig(GameArt.Standalone.Arena);
-
     private static T Build<T>(GameObject root, ArenaArt art, SlimeSprites sprites, SkeletonData burst, float mass, Vector2 colliderSize, T slime,
         out Transform healthFill) where T : GreenPiece
     {

@@ -44,11 +44,6 @@ public static class TreeTemplates
         return root;
     }
 
-    /// <summary>The trees painted with the standalone art, for fixtures built outside a host.</summary>
-    internal static GameObject BuildWalkingTree() => BuildWalkingTree(GameArt.Standalone.Arena);
-
-    internal static GameObject BuildChristmasTree() => BuildChristmasTree(GameArt.Standalone.Arena);
-
     private static void AddBody(GameObject root)
     {
         RigidBody body = root.AddComponent<RigidBody>();

@@ -20,9 +20,6 @@ public static class NinjaSkeleton
     private const float IdleTime = 1.2f;
     private const float WalkTime = 0.36f;
 
-    /// <summary>The standalone art's skeleton, for ninjas built outside a host.</summary>
-    internal static SkeletonData Data => GameArt.Standalone.Ninjas.Skeleton;
-
     /// <summary>Builds the skeleton, dressing each look with its parts from <paramref name="art"/>.</summary>
     internal static SkeletonData Build(NinjaArt art)
     {

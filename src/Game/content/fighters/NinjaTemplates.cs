@@ -57,13 +57,6 @@ public static class NinjaTemplates
         return root;
     }
 
-    /// <summary>The player's ninja painted with the standalone art, for fixtures built outside a host.</summary>
-    internal static Ninja BuildPlayerNinja(Scene scene, Transform? parent, Camera gameCamera) =>
-        BuildPlayerNinja(scene, GameArt.Standalone.Ninjas, parent, gameCamera);
-
-    /// <summary>The bot ninja painted with the standalone art, for fixtures built outside a host.</summary>
-    internal static GameObject BuildBotTemplate() => BuildBotTemplate(GameArt.Standalone.Ninjas);
-
     private static Ninja Build(NinjaArt art, GameObject root)
     {
         root.Tag = Sword.NinjaTag;

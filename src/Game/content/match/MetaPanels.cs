@@ -22,7 +22,4 @@ public static class MetaPanels
         ScreenshotPanels.Build(art, canvas, gm);
         scene.CreateObject("Utils").AddComponent<Utils>();
     }
-
-    /// <summary>The panels painted with the standalone art, for fixtures built outside a host.</summary>
-    internal static void Build(Scene scene, GameManager gm) => Build(scene, GameArt.Standalone, gm);
 }

@@ -56,12 +56,4 @@ public static class ServicesContent
         promotion.Wire(button, icon);
         return promotion;
     }
-
-    /// <summary>The screenshot service with the standalone art's logo, for fixtures built outside a host.</summary>
-    internal static CaptureScreenshot AddScreenshotService(Scene scene, Canvas canvas) =>
-        AddScreenshotService(scene, GameArt.Standalone.Services, canvas);
-
-    /// <summary>The cross-promotion button with the standalone art's tile, for fixtures built outside a host.</summary>
-    internal static CrossPromotionButton AddCrossPromotionButton(RectTransform menu) =>
-        AddCrossPromotionButton(GameArt.Standalone.Services, menu);
 }

@@ -21,9 +21,6 @@ public static class SkinCatalogueContent
         }
     }
 
-    /// <summary>The catalogue painted with the standalone art, for fixtures built outside a host.</summary>
-    internal static void Build(Transform parent) => Build(GameArt.Standalone.Ninjas, parent);
-
     private static void Describe(SkinController skin, SkinLook look, NinjaLookArt art)
     {
         skin.skinName = look.Name;

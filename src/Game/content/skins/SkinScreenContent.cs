@@ -26,7 +26,4 @@ public static class SkinScreenContent
         gm.tryButtonAdSprite = art.Ui.Button(TryButtonWidth, TryButtonHeight, UiPalette.Sky);
         gm.tryButtonAdPressedSprite = art.Ui.Button(TryButtonWidth, TryButtonHeight, UiPalette.Sky, pressed: true);
     }
-
-    /// <summary>The screens painted with the standalone art, for fixtures built outside a host.</summary>
-    internal static void Build(GameManager gm) => Build(GameArt.Standalone, gm);
 }

@@ -37,7 +37,4 @@ public static class LoadingSceneBuilder
 
         scene.CreateObject("LoadingScene").AddComponent<LoadingScene>();
     }
-
-    /// <summary>The loading scene painted with the standalone art, for fixtures built outside a host.</summary>
-    internal static void Build(Scene scene) => Build(scene, GameArt.Standalone.Ui);
 }
