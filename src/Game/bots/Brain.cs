@@ -204,7 +204,9 @@ public partial class Brain : Behaviour, INinjaPilot, IRunDraw
         return r;
     }
 
-    private IFighterMatch Director => FighterMatch.Of(Scene);
+    // Asked of the scene once and kept: the director lives as long as the scene.
+    [NotCopied] private IFighterMatch? match;
+    private IFighterMatch Director => match ??= FighterMatch.Of(Scene);
 
     private Vector2 Here => Transform.Position2D;
 }

@@ -83,7 +83,7 @@ public class PlayerController : Behaviour
             flagBonusScoreParticle.GameObject.SetActive(true);
             flagBonusScoreParticle.Stop();
         }
-        IFighterMatch gm = FighterMatch.Of(Scene);
+        IFighterMatch gm = Director;
         if (gm.gameMode == GameMode.HOLD_THE_FLAG)
         {
             targetEnemy = gm.ninjaWithFlag?.Transform;
@@ -92,9 +92,13 @@ public class PlayerController : Behaviour
         }
     }
 
+    // Asked of the scene once and kept: the director lives as long as the scene.
+    [NotCopied] private IFighterMatch? match;
+    private IFighterMatch Director => match ??= FighterMatch.Of(Scene);
+
     protected override void Update()
     {
-        IFighterMatch gm = FighterMatch.Of(Scene);
+        IFighterMatch gm = Director;
         if (playerNinja.isDead)
         {
             HideEnemyTargetIcon();

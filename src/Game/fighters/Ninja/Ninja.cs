@@ -51,7 +51,9 @@ public partial class Ninja : Behaviour
     private Vector3 baseScale;
     private Vector3 tempCursorPosition;
 
-    private IFighterMatch Director => FighterMatch.Of(Scene);
+    // Asked of the scene once and kept: the director lives as long as the scene.
+    [NotCopied] private IFighterMatch? match;
+    private IFighterMatch Director => match ??= FighterMatch.Of(Scene);
 
     protected override void OnCreate()
     {
