@@ -13,11 +13,10 @@ internal static class ArenaScene
     public static PoolManager Pool => PoolManager.Instance
         ?? throw new InvalidOperationException("The arena's creatures need the pool manager in the scene.");
 
-    public static ArenaBounds Bounds(Scene scene)
-    {
-        IArenaMatch gm = Match(scene);
-        return new ArenaBounds(gm.min_x_position, gm.max_x_position, gm.min_y_position, gm.max_y_position);
-    }
+    public static ArenaBounds Bounds(Scene scene) => Bounds(Match(scene));
+
+    public static ArenaBounds Bounds(IArenaMatch gm) =>
+        new(gm.min_x_position, gm.max_x_position, gm.min_y_position, gm.max_y_position);
 
     /// <summary>The player's controller when it exists and its object is in play.</summary>
     public static PlayerController? ActivePlayer

@@ -99,7 +99,7 @@ public class ChristmasTree : WalkingTree
     {
         if (isDead) return;
         ShedPieces(divideDirection);
-        IArenaMatch gm = ArenaScene.Match(Scene);
+        IArenaMatch gm = Match;
         gm.tally.HitTree(offensiveNinja, christmasTree: true);
         damageCount += 1;
         healthSprite.LocalScale = new Vector3(initialHealthScale.X - damageCount / (float)health, initialHealthScale.Y, initialHealthScale.Z);
@@ -128,8 +128,8 @@ public class ChristmasTree : WalkingTree
     public void Die(Ninja offensiveNinja)
     {
         if (isDead) return;
-        offensiveNinja.gainScore(ArenaScene.Match(Scene).minSwordSize, false, 0);
-        IArenaMatch gm = ArenaScene.Match(Scene);
+        offensiveNinja.gainScore(Match.minSwordSize, false, 0);
+        IArenaMatch gm = Match;
         if (gm.tally.KilledChristmasTree(offensiveNinja)) gm.ShowGift();
         movementSpeed = 0f;
         isDead = true;

@@ -44,7 +44,7 @@ public abstract partial class GreenPiece
         isWaiting = false;
         if (killedByNinja)
         {
-            IArenaMatch gm = ArenaScene.Match(Scene);
+            IArenaMatch gm = Match;
             offensiveNinja.gainScore(gm.minSwordSize, false, 0);
             gm.tally.KilledSlime(offensiveNinja);
             pieceDirection = Transform.Position - offensiveNinja.Transform.Position;

@@ -59,7 +59,7 @@ public abstract partial class GreenPiece
                 state = AIState.Attacking;
                 continue;
             }
-            nearestNinja = ClosestNinja(ArenaScene.Match(Scene).ninjas, Transform.Position);
+            nearestNinja = ClosestNinja(Match.ninjas, Transform.Position);
             state = nearestNinja is not null && nearestNinja.GameObject.ActiveInHierarchy &&
                     Vector2.Distance(nearestNinja.Transform.Position2D, Transform.Position2D) < SenseDistance
                 ? AIState.Attacking
@@ -107,7 +107,7 @@ public abstract partial class GreenPiece
     /// <summary>Turns the heading back inward once the slime is past a bound (it is not pushed back).</summary>
     protected virtual void checkBoundries()
     {
-        ArenaBounds b = ArenaScene.Bounds(Scene);
+        ArenaBounds b = ArenaScene.Bounds(Match);
         Vector3 p = Transform.Position;
         bool changed = true;
         if (p.X > b.MaxX) direction.X = -MathF.Abs(direction.X);
@@ -130,7 +130,7 @@ public abstract partial class GreenPiece
     }
 
     /// <summary>A heading from the arena's origin towards a random point inside the margin.</summary>
-    protected void getRandomDirection() => direction = ArenaScene.Bounds(Scene).RandomHeading(Random, HeadingMargin);
+    protected void getRandomDirection() => direction = ArenaScene.Bounds(Match).RandomHeading(Random, HeadingMargin);
 
     private void AttackAI()
     {

@@ -11,6 +11,10 @@ namespace CandyBlades.Arena;
 /// </summary>
 public abstract partial class GreenPiece : Behaviour
 {
+    // Asked of the scene once and kept: the director lives as long as the scene.
+    [NotCopied] private IArenaMatch? match;
+    private protected IArenaMatch Match => match ??= ArenaScene.Match(Scene);
+
     private static readonly WaitSeconds SquashWait = new(0.01f);
 
     /// <summary>The burst animation, the visible (squashing) body and the health bar.</summary>

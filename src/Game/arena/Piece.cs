@@ -108,7 +108,9 @@ public sealed class Piece : Behaviour
 
     private void PutAway() => ArenaScene.Pool.Despawn(GameObject);
 
-    private IArenaMatch Director => ArenaScene.Match(Scene);
+    // Asked of the scene once and kept: the director lives as long as the scene.
+    [NotCopied] private IArenaMatch? match;
+    private IArenaMatch Director => match ??= ArenaScene.Match(Scene);
 
     private InvalidOperationException MissingPart(string part) =>
         new($"The candy piece '{GameObject.Name}' has no {part}.");

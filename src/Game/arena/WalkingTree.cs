@@ -13,6 +13,10 @@ namespace CandyBlades.Arena;
 /// </summary>
 public class WalkingTree : Behaviour
 {
+    // Asked of the scene once and kept: the director lives as long as the scene.
+    [NotCopied] private IArenaMatch? match;
+    private protected IArenaMatch Match => match ??= ArenaScene.Match(Scene);
+
     public const string TreeTag = "Tree";
     public const string WalkAnimation = "walk";
 
@@ -126,7 +130,7 @@ public class WalkingTree : Behaviour
     /// <summary>Inside the border band the tree draws a new heading in every frame until it leaves it.</summary>
     private void checkBoundries()
     {
-        ArenaBounds b = ArenaScene.Bounds(Scene);
+        ArenaBounds b = ArenaScene.Bounds(Match);
         Vector3 p = Transform.Position;
         if (p.X > b.MaxX - BorderBand || p.X < b.MinX + BorderBand || p.Y > b.MaxY - BorderBand || p.Y < b.MinY + BorderBand)
         {
@@ -140,14 +144,14 @@ public class WalkingTree : Behaviour
         getRandomDirection();
     }
 
-    protected void getRandomDirection() => newDirection = ArenaScene.Bounds(Scene).RandomHeading(Random, HeadingMargin);
+    protected void getRandomDirection() => newDirection = ArenaScene.Bounds(Match).RandomHeading(Random, HeadingMargin);
 
     /// <summary>A sword hit; <paramref name="divideDirection"/> is the unit vector from the sword to the tree.</summary>
     public virtual void TakeDamage(Vector3 divideDirection, Ninja offensiveNinja)
     {
         damageColorRoutine.Stop();
         ShedPieces(divideDirection);
-        ArenaScene.Match(Scene).tally.HitTree(offensiveNinja, christmasTree: false);
+        Match.tally.HitTree(offensiveNinja, christmasTree: false);
         RunAway(divideDirection);
         damageColorRoutine = StartRoutine(setDamageColor());
     }
