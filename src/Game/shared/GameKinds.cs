@@ -11,3 +11,6 @@ public delegate void GameActions();
 
 /// <summary>A change of internet reachability's handler.</summary>
 public delegate void MobileNetworkCheck(bool isOnline);
+
+/// <summary>How hard the arena plays against the player; chosen in the settings, Normal by default.</summary>
+public enum GameDifficulty { Relaxed = 0, Normal = 1, Fierce = 2 }

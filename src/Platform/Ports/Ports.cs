@@ -29,6 +29,9 @@ public sealed class Ports : IDisposable
     public IScreenCapture Capture { get; }
     public IGameLog Log { get; }
 
+    /// <summary>The speaker; silent unless the host gives one that plays.</summary>
+    public IAudio Audio { get; init; } = new SilentAudio();
+
     /// <summary>The data folder the game keeps its files in (screenshots among them); null when nothing goes to disk.</summary>
     public DataFolder? Folder { get; }
 

@@ -29,6 +29,7 @@ public sealed partial class Scene
     public ISettingsStore Settings => Services.Settings;
     public IGameLog Log => Services.Log;
     public Ports Ports => Services.Ports;
+    public IAudio Audio => Services.Ports.Audio;
     public GameTime Time { get; }
     public SceneRandom Random { get; }
     public InputState Input { get; }

@@ -1,0 +1,87 @@
+using System.Runtime.CompilerServices;
+using CandyBlades.Platform;
+using CandyBlades.Shared;
+
+namespace CandyBlades.Persistence;
+
+/// <summary>The frame-rate caps a player can choose; None leaves the frame rate to vertical sync.</summary>
+public enum FrameCap { Sixty = 0, OneTwenty = 1, None = 2 }
+
+/// <summary>
+/// The player's settings: sound, window, interface and play. Each lives in the settings store under a
+/// key of its own; a missing or out-of-range stored value reads as its default. One instance per
+/// store, so whoever applies a setting hears every change through <see cref="Changed"/>.
+/// </summary>
+public sealed class PlayerSettings
+{
+    public const string MasterVolumeKey = "SettingMasterVolume";
+    public const string MusicVolumeKey = "SettingMusicVolume";
+    public const string EffectsVolumeKey = "SettingEffectsVolume";
+    public const string MutedKey = "SettingMuted";
+    public const string FullscreenKey = "SettingFullscreen";
+    public const string WindowSizeKey = "SettingWindowSize";
+    public const string VSyncKey = "SettingVSync";
+    public const string FrameCapKey = "SettingFrameCap";
+    public const string ShowFpsKey = "SettingShowFps";
+    public const string UiScaleKey = "SettingUiScale";
+    public const string ColourSafeKey = "SettingColourSafe";
+    public const string DifficultyKey = "SettingDifficulty";
+    public const string MinimapKey = "SettingMinimap";
+    public const string KeyBindingPrefix = "SettingKey";
+
+    /// <summary>The window sizes offered, as width and height.</summary>
+    public static readonly (int Width, int Height)[] WindowSizes = [(1280, 720), (1600, 900), (1920, 1080), (800, 600)];
+
+    private static readonly ConditionalWeakTable<ISettingsStore, PlayerSettings> ByStore = new();
+
+    private readonly ISettingsStore store;
+
+    private PlayerSettings(ISettingsStore store) => this.store = store;
+
+    /// <summary>The settings kept in this store; the same instance every time.</summary>
+    public static PlayerSettings Of(ISettingsStore store) => ByStore.GetValue(store, s => new PlayerSettings(s));
+
+    /// <summary>Raised after a setting changes, with the key that changed.</summary>
+    public event Action<string>? Changed;
+
+    /// <summary>Volumes in percent, 0 to 100.</summary>
+    public int MasterVolume { get => Percent(MasterVolumeKey, 80); set => Set(MasterVolumeKey, Math.Clamp(value, 0, 100)); }
+    public int MusicVolume { get => Percent(MusicVolumeKey, 60); set => Set(MusicVolumeKey, Math.Clamp(value, 0, 100)); }
+    public int EffectsVolume { get => Percent(EffectsVolumeKey, 80); set => Set(EffectsVolumeKey, Math.Clamp(value, 0, 100)); }
+    public bool Muted { get => Flag(MutedKey, false); set => Set(MutedKey, value ? 1 : 0); }
+
+    public bool Fullscreen { get => Flag(FullscreenKey, false); set => Set(FullscreenKey, value ? 1 : 0); }
+
+    /// <summary>An index into <see cref="WindowSizes"/>.</summary>
+    public int WindowSize { get => InRange(WindowSizeKey, 0, 0, WindowSizes.Length - 1); set => Set(WindowSizeKey, Math.Clamp(value, 0, WindowSizes.Length - 1)); }
+    public bool VSync { get => Flag(VSyncKey, true); set => Set(VSyncKey, value ? 1 : 0); }
+    public FrameCap FrameCap { get => (FrameCap)InRange(FrameCapKey, 0, 0, 2); set => Set(FrameCapKey, Math.Clamp((int)value, 0, 2)); }
+    public bool ShowFps { get => Flag(ShowFpsKey, false); set => Set(ShowFpsKey, value ? 1 : 0); }
+
+    /// <summary>The interface's scale in percent, 90 to 130.</summary>
+    public int UiScale { get => InRange(UiScaleKey, 100, 90, 130); set => Set(UiScaleKey, Math.Clamp(value, 90, 130)); }
+
+    /// <summary>Whether teams, leader rows and the flag use the colour-blind-safe palette.</summary>
+    public bool ColourSafe { get => Flag(ColourSafeKey, false); set => Set(ColourSafeKey, value ? 1 : 0); }
+
+    public GameDifficulty Difficulty { get => (GameDifficulty)InRange(DifficultyKey, 1, 0, 2); set => Set(DifficultyKey, Math.Clamp((int)value, 0, 2)); }
+    public bool ShowMinimap { get => Flag(MinimapKey, true); set => Set(MinimapKey, value ? 1 : 0); }
+
+    private int Percent(string key, int fallback) => InRange(key, fallback, 0, 100);
+
+    private bool Flag(string key, bool fallback) => InRange(key, fallback ? 1 : 0, 0, 1) == 1;
+
+    private int InRange(string key, int fallback, int min, int max)
+    {
+        if (!store.HasKey(key)) return fallback;
+        int v = store.GetInt(key, fallback);
+        return v < min || v > max ? fallback : v;
+    }
+
+    private void Set(string key, int value)
+    {
+        if (store.HasKey(key) && store.GetInt(key, int.MinValue) == value) return;
+        store.SetInt(key, value);
+        Changed?.Invoke(key);
+    }
+}
