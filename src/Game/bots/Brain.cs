@@ -103,6 +103,19 @@ public partial class Brain : Behaviour, INinjaPilot, IRunDraw
     protected override void OnStart()
     {
         MovementAI();
+        DrawFlagDifficulty();
+        // A bot made in another mode draws its difficulty when the player switches to hold the flag.
+        Director.ChangedGameMode += DrawFlagDifficulty;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (match is not null) match.ChangedGameMode -= DrawFlagDifficulty;
+    }
+
+    /// <summary>In hold the flag, draws this bot's difficulty; the other modes keep the template value.</summary>
+    private void DrawFlagDifficulty()
+    {
         if (Director.gameMode == GameMode.HOLD_THE_FLAG)
         {
             difficulty = DifficultyDraw.Draw(Random, out randomNumber);

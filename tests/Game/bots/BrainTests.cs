@@ -139,6 +139,21 @@ public class BrainTests
     }
 
     [Fact]
+    public void SwitchingToHoldTheFlagDrawsTheDifficultyOfBotsMadeInAnotherMode()
+    {
+        using var arena = new BotArena(Mode.CLASSIC);
+        var brains = new List<Brain>();
+        for (int i = 0; i < 12; i++) brains.Add(arena.AddBot(new Vector2(-40 + i * 6, 0), "B" + i));
+        arena.Scene.Frames(1);
+        Assert.All(brains, b => Assert.Equal(AIDifficulty.Normal, b.difficulty));
+
+        arena.Director.gameMode = Mode.HOLD_THE_FLAG;
+        arena.Director.OnChangeGameMode?.Invoke();
+        foreach (Brain b in brains) Assert.Equal(DifficultyDraw.FromNumber(b.randomNumber), b.difficulty);
+        Assert.Contains(brains, b => b.difficulty != AIDifficulty.Normal);
+    }
+
+    [Fact]
     public void AHunterGoesForALiveCarrierAnywhereWithoutADraw()
     {
         using var arena = new BotArena(Mode.HOLD_THE_FLAG);

@@ -98,6 +98,18 @@ public sealed class MatchStartTests
         Assert.Equal(gm.playerController.cameraSizeLandscape, gm.playerController.gameCamera.OrthographicSize);
     }
 
+    [Fact]
+    public void AMatchStartsWithTheKnobAtItsRestingPlaceAndTheAxesAtZero()
+    {
+        using GameBoot boot = GameBoot.Start();
+        GameManager gm = boot.Director;
+        var knob = (RectTransform)gm.joyStick.Transform.GetChild(1);
+        knob.AnchoredPosition = new System.Numerics.Vector2(30f, 30f);
+        gm.startGame();
+        Assert.Equal(new System.Numerics.Vector2(-42.9f, -7f), knob.AnchoredPosition);
+        Assert.Equal((0f, 0f), (gm.joyStick.Horizontal, gm.joyStick.Vertical));
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, false)]

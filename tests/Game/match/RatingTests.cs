@@ -22,6 +22,22 @@ public sealed class RatingTests
         return boot;
     }
 
+    /// <summary>A new session: the rate button comes back only for a player who put the prompt off and never rated.</summary>
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(1, 0, true)]
+    [InlineData(1, 1, false)]
+    [InlineData(0, 1, false)]
+    public void ANewSessionKeepsTheRateButtonOfAPromptPutOff(int promptShown, int rated, bool button)
+    {
+        using GameBoot boot = GameBoot.Start(beforeStart: (_, settings) =>
+        {
+            settings.SetInt(GameManager.RatePopUpShowedKey, promptShown);
+            settings.SetInt(GameManager.GameRatedKey, rated);
+        });
+        Assert.Equal(button, boot.Director.rateButton.ActiveSelf);
+    }
+
     [Fact]
     public void RatingFromThePromptMarksTheGameRatedAndShowsTheDeadScene()
     {

@@ -62,6 +62,25 @@ public sealed class SkinUnlockTests
     }
 
     [Fact]
+    public void SkinsStillQueuedAreNotQueuedAgainByTheNextCheck()
+    {
+        using GameBoot boot = TwoEarnable();
+        GameManager gm = boot.Director;
+        SaveManager save = SaveManager.Instance!;
+        save.AddTotalKillCount(10);
+        save.SetBestKill(10);
+        gm.CheckUnlockedSkin();
+        gm.CheckUnlockedSkin();
+        Assert.Equal([1, 3], gm.unlockedSkinList);
+
+        // One presented, the other waiting: a match end's check adds nothing.
+        gm.closeSkinUnlockedScreen();
+        boot.Frames(2);
+        gm.CheckUnlockedSkin();
+        Assert.Equal([3], gm.unlockedSkinList);
+    }
+
+    [Fact]
     public void TheMenuButtonWearsTheEquippedSkinAndTheDefaultSkinInItsColour()
     {
         using GameBoot boot = TwoEarnable();

@@ -11,7 +11,7 @@ public partial class GameManager
     /// <summary>The name a player who typed none plays under.</summary>
     public const string DefaultPlayerName = "Player";
 
-    /// <summary>Where the joystick's knob goes when a match starts, before its base is reset.</summary>
+    /// <summary>Where the joystick's knob rests when a match starts, until the stick is first touched.</summary>
     private static readonly Vector2 JoystickKnobStart = new(-42.9f, -7f);
 
     /// <summary>Pixels a pointer must move before a press becomes a drag, during a match.</summary>
@@ -82,12 +82,12 @@ public partial class GameManager
 
     private void ResetJoystick()
     {
-        // The base reset also zeroes both axes.
+        // The base reset zeroes both axes and centres the knob, so the knob's resting place is written after it.
+        joyStick.ResetBase();
         if (joyStick.Transform.ChildCount > 1 && joyStick.Transform.GetChild(1) is RectTransform knob)
         {
             knob.AnchoredPosition = JoystickKnobStart;
         }
-        joyStick.ResetBase();
     }
 
     /// <summary>Records that the notification prompt's moment has come: once, after the second match.</summary>

@@ -37,14 +37,17 @@ public partial class GameManager
     [NotCopied] private readonly WaitSeconds socialUnlockDelay = new(1.2f);
     [NotCopied] private WaitWhile? unlockPreviewMissing, skinButtonPreviewMissing, screenshotPending;
 
-    /// <summary>Queues the catalogue index of every locked skin the saved records have earned.</summary>
+    /// <summary>
+    /// Queues the catalogue index of every locked skin the saved records have earned and that is not
+    /// already waiting: a match that ends while earlier unlocks are still queued adds only the new ones.
+    /// </summary>
     public void CheckUnlockedSkin()
     {
         SaveState save = RequireSaveManager().state;
         for (int i = 0; i < skinsList.Count; i++)
         {
             SkinController skin = skinsList[i];
-            if (skin.isLocked && SkinUnlockRules.IsEarned(skin, save, activeGameEvent, Scene.Settings)) unlockedSkinList.Add(i);
+            if (skin.isLocked && !unlockedSkinList.Contains(i) && SkinUnlockRules.IsEarned(skin, save, activeGameEvent, Scene.Settings)) unlockedSkinList.Add(i);
         }
     }
 

@@ -90,6 +90,7 @@ public partial class GameManager
         SaveState record = RequireSaveManager().state;
         FillRecordTexts(record);
         ShowFirstScreen(record.isFirstPlay);
+        RestoreRateButton();
         cameraChangeTargetTimer = 0f;
         if (!record.isFirstPlay) StartRoutine(SetSkinButtonAnimation());
         ChangeGameMode(modeOverride ?? ModeFromRecord(record.gameMode));
@@ -201,6 +202,17 @@ public partial class GameManager
         deadScene.SetActive(!firstRun);
         inGameScene.SetActive(false);
         if (!firstRun) defaultPlayButtonObject.SetActive(true);
+    }
+
+    /// <summary>
+    /// A player who put the rate prompt off kept a rate button in the menu; it is there again in a new
+    /// session, and stays hidden once the game is rated.
+    /// </summary>
+    private void RestoreRateButton()
+    {
+        ISettingsStore settings = Scene.Settings;
+        bool rated = settings.GetInt(GameRatedKey) != 0;
+        rateButton.SetActive(!rated && settings.GetInt(RatePopUpShowedKey) != 0);
     }
 
     private static SaveManager RequireSaveManager() => SaveManager.Instance
