@@ -98,7 +98,7 @@ public class PieceTests
         body.Velocity = new Vector2(5, 0);
         f.Scene.Frames(2);
         Assert.Equal(Vector2.Zero, body.Velocity);
-        Assert.True(piece.Transform.Position.X > Piece.RimMaxX);
+        Assert.True(piece.Transform.Position.X > 46f);
 
         f.AddNinja(new Vector2(piece.Transform.Position.X, 0), isPlayer: true);
         f.Scene.Frames(3);

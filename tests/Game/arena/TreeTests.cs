@@ -31,7 +31,7 @@ public class TreeTests
             int before = f.ActivePieces;
             tree.TakeDamage(Vector3.UnitX, player);
             int shed = f.ActivePieces - before;
-            Assert.InRange(shed, WalkingTree.MinPieces, WalkingTree.MaxPieces);
+            Assert.InRange(shed, 4, 10);
             Assert.Equal(shed, tree.LastPieces.Length);
             seen.Add(shed);
             Assert.Equal(hit, f.Director.playerHitDummyCount);
@@ -39,6 +39,7 @@ public class TreeTests
             f.Scene.Frames(1);
         }
         Assert.True(seen.Count >= 5, "the piece count is drawn anew on each hit");
+        Assert.Equal((4, 10), (seen.Min(), seen.Max()));
         Assert.Equal(40, f.Save.state.hitDummyProgressCount);
     }
 

@@ -62,7 +62,7 @@ internal static class ModesFixtures
         GameManager gm = boot.Director;
         gm.player.isDead = true;
         gm.player.StartRoutine(gm.getDeadSceneCourutine());
-        boot.Seconds(GameManager.DeadSceneDelay + 0.05f);
+        boot.Seconds(0.55f);
     }
 
     public static PlaceholderAdvertising Ads(GameBoot boot) => (PlaceholderAdvertising)boot.Services.Ports.Ads;

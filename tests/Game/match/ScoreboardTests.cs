@@ -42,7 +42,7 @@ public sealed class ScoreboardTests
         Assert.Equal(["80", "50", "40", "10"], Scores(gm));
         Assert.Equal([false, true, false, false], Highlights(gm));
         Assert.Equal(Color.White, gm.leaderboardNames[1].Color);
-        Assert.Equal(gm.greyColor, gm.leaderboardScores[0].Color);
+        Assert.Equal(new Color(118f / 255f, 118f / 255f, 118f / 255f, 1f), gm.leaderboardScores[0].Color);
         Assert.True(bots[1].firstRankCursor.ActiveSelf);
         Assert.False(bots[0].firstRankCursor.ActiveSelf);
         Assert.False(gm.player.firstRankCursor.ActiveSelf);

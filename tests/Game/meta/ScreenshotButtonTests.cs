@@ -15,23 +15,23 @@ public sealed class ScreenshotButtonTests
         using GameBoot boot = MetaBoot.Start();
         GameManager gm = boot.Director;
         gm.startGame();
-        Assert.Equal(GameManager.ScreenshotButtonClosedX, ButtonX(gm));
+        Assert.Equal(220f, ButtonX(gm));
         boot.Seconds(2.9f);
         Assert.False(gm.screenShotButtonOpened);
-        Assert.Equal(GameManager.ScreenshotButtonClosedX, ButtonX(gm));
+        Assert.Equal(220f, ButtonX(gm));
 
         boot.Seconds(0.2f);
         Assert.True(gm.screenShotButtonOpened);
-        Assert.InRange(ButtonX(gm), GameManager.ScreenshotButtonOpenX, GameManager.ScreenshotButtonClosedX - 1f);
+        Assert.InRange(ButtonX(gm), 25f, 219f);
         boot.Seconds(1f);
-        Assert.Equal(GameManager.ScreenshotButtonOpenX, ButtonX(gm));
+        Assert.Equal(25f, ButtonX(gm));
 
         gm.takeScreenshotButtonComponent.OnClick.Invoke();
         Assert.True(gm.screenshotTaken);
         boot.Seconds(1f);
-        Assert.Equal(GameManager.ScreenshotButtonClosedX, ButtonX(gm));
+        Assert.Equal(220f, ButtonX(gm));
         boot.Seconds(2f);
-        Assert.Equal(GameManager.ScreenshotButtonClosedX, ButtonX(gm));
+        Assert.Equal(220f, ButtonX(gm));
     }
 
     [Fact]
@@ -41,10 +41,10 @@ public sealed class ScreenshotButtonTests
         GameManager gm = boot.Director;
         gm.startGame();
         boot.Seconds(3.1f);
-        Assert.True(ButtonX(gm) > GameManager.ScreenshotButtonOpenX);
+        Assert.True(ButtonX(gm) > 25f);
         gm.takeScreenshot();
         boot.Seconds(1.5f);
-        Assert.Equal(GameManager.ScreenshotButtonClosedX, ButtonX(gm));
+        Assert.Equal(220f, ButtonX(gm));
     }
 
     [Fact]
@@ -87,11 +87,11 @@ public sealed class ScreenshotButtonTests
         boot.Frames(6);
         Assert.Equal(0.4f, gm.screenshotFlashImage.Color.A, 0.001f);
         boot.Frames(1);
-        Assert.Equal(GameManager.FlashPeakAlpha, gm.screenshotFlashImage.Color.A, 0.001f);
+        Assert.Equal(0.45f, gm.screenshotFlashImage.Color.A, 0.001f);
         boot.Frames(1);
-        Assert.Equal(GameManager.FlashPeakAlpha, gm.screenshotFlashImage.Color.A, 0.001f);
+        Assert.Equal(0.45f, gm.screenshotFlashImage.Color.A, 0.001f);
         boot.Frames(12);
-        Assert.Equal(GameManager.FlashPeakAlpha - 0.2f, gm.screenshotFlashImage.Color.A, 0.001f);
+        Assert.Equal(0.25f, gm.screenshotFlashImage.Color.A, 0.001f);
 
         boot.Seconds(0.3f);
         Assert.False(gm.isFlashing);

@@ -63,14 +63,14 @@ public class CrossPromotionButtonTests
         Assert.Same(icon, rig.Icon.Sprite!.Image);
         Assert.Equal(Vector2.Zero, rig.Icon.Sprite.Pivot);
         float halfway = rig.Seconds(0.25f);
-        Assert.InRange(halfway, Rest.X + 50f, CrossPromotionButton.EndX - 50f);
-        Assert.Equal(CrossPromotionButton.EndX, rig.Seconds(0.3f));
+        Assert.InRange(halfway, Rest.X + 50f, 22f - 50f);
+        Assert.Equal(22f, rig.Seconds(0.3f));
         Assert.Equal(Rest.Y, rig.ButtonRect.AnchoredY);
 
         rig.Seconds(9.3f);
         Assert.Equal(1f, rig.Icon.Transform.LocalScale.X);
         rig.Seconds(0.3f);
-        Assert.InRange(rig.Icon.Transform.LocalScale.X, 1.02f, CrossPromotionButton.PulseScale);
+        Assert.InRange(rig.Icon.Transform.LocalScale.X, 1.02f, 1.1f);
         rig.Seconds(0.6f);
         Assert.Equal(Vector3.One, rig.Icon.Transform.LocalScale);
         rig.Scene.Unload();
@@ -89,7 +89,7 @@ public class CrossPromotionButtonTests
         Assert.True(rig.Seconds(1f / 60f) < -200f);
         // One slide and one pulse loop, not two of each.
         Assert.Equal(2, rig.Scene.Routines.Count);
-        Assert.Equal(CrossPromotionButton.EndX, rig.Seconds(0.6f));
+        Assert.Equal(22f, rig.Seconds(0.6f));
         rig.Scene.Unload();
     }
 

@@ -39,7 +39,7 @@ public class ServicesContentTests
             Assert.True(button.AnchoredX + ServicesTunables.PromotionSize <= 0f);
             promotion.CrossPromotionHandler_OnCrossPromotionSuccess(new Image(32, 32));
             scene.Frames(40);
-            Assert.Equal(CrossPromotionButton.EndX, button.AnchoredX);
+            Assert.Equal(22f, button.AnchoredX);
         }
         finally
         {
