@@ -41,7 +41,8 @@ internal static class SettingsFile
             Parse(bytes, into);
             return SettingsReadResult.Loaded;
         }
-        catch (Exception e) when (e is JsonException or FormatException)
+        // Text that is not UTF-8, or an escape that is half a surrogate pair, cannot become a string.
+        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or ArgumentException)
         {
             into.Clear();
             problem = e.Message;
@@ -72,23 +73,51 @@ internal static class SettingsFile
         }
     }
 
+    /// <summary>The route of an ordinary save, as <see cref="Write"/> reports it.</summary>
+    public const string UsualRoute = "settings.json is saved the usual way again.";
+
+    /// <summary>The temp files a save writes before its rename; the second serves when a folder holds the first's name.</summary>
+    public static string[] TempFiles(string path) => [path + ".tmp", path + ".tmp2"];
+
     /// <summary>
-    /// Replaces <paramref name="path"/> with <paramref name="values"/> so that a kill at any moment
+    /// Replaces <paramref name="path"/> with <paramref name="bytes"/> so that a kill at any moment
     /// leaves either the old or the new file whole: write a temp file, force it to disk, keep the
-    /// current file as the backup, then rename the temp file over it.
+    /// current file as the backup, then rename the temp file over it. A folder standing where one of
+    /// these files must go is stepped round where that is possible; the answer says how it was saved.
     /// </summary>
-    public static void Write(string path, string backupPath, Dictionary<string, SettingValue> values, List<string> keyBuffer)
+    public static string Write(string path, string backupPath, ReadOnlySpan<byte> bytes)
     {
+        string route = UsualRoute;
         string tmp = path + ".tmp";
+        if (Directory.Exists(tmp))
+        {
+            tmp = path + ".tmp2";
+            route = "A folder named settings.json.tmp is in the data folder; saving through settings.json.tmp2 instead.";
+        }
+        bool mainIsFolder = Directory.Exists(path);
+        bool backupIsFolder = Directory.Exists(backupPath);
+        if (mainIsFolder && backupIsFolder)
+        {
+            throw new IOException("folders named settings.json and settings.json.bak are in the data folder; remove them so the game can save");
+        }
         try
         {
             using (var stream = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                using (var writer = new Utf8JsonWriter(stream, WriterOptions))
-                {
-                    WriteObject(writer, values, keyBuffer);
-                }
+                stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
+            }
+            if (mainIsFolder)
+            {
+                // The next start finds no settings.json and reads the backup, so that is where the values go.
+                File.Move(tmp, backupPath, overwrite: true);
+                return "A folder named settings.json is in the data folder; saving to settings.json.bak instead.";
+            }
+            if (backupIsFolder)
+            {
+                // The rename alone still leaves a whole settings.json at every moment; only the backup is lost.
+                File.Move(tmp, path, overwrite: true);
+                return "A folder named settings.json.bak is in the data folder; saving settings.json without a backup.";
             }
             if (File.Exists(path))
             {
@@ -98,6 +127,7 @@ internal static class SettingsFile
             {
                 File.Move(tmp, path, overwrite: true);
             }
+            return route;
         }
         catch
         {
@@ -106,7 +136,8 @@ internal static class SettingsFile
         }
     }
 
-    private static void WriteObject(Utf8JsonWriter writer, Dictionary<string, SettingValue> values, List<string> keys)
+    /// <summary>Writes <paramref name="values"/> as the file's JSON object, keys sorted.</summary>
+    public static void WriteObject(Utf8JsonWriter writer, Dictionary<string, SettingValue> values, List<string> keys)
     {
         // Sorted keys keep the file stable from one flush to the next, which makes it easy to compare.
         keys.Clear();
@@ -129,7 +160,10 @@ internal static class SettingsFile
             }
         }
         writer.WriteEndObject();
+        writer.Flush();
     }
+
+    public static JsonWriterOptions Options => WriterOptions;
 
     public static void TryDelete(string path)
     {
