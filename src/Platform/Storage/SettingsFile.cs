@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -66,11 +68,58 @@ internal static class SettingsFile
         {
             into[p.Name] = p.Value.ValueKind switch
             {
-                JsonValueKind.String => SettingValue.Of(p.Value.GetString()!),
+                JsonValueKind.String => SettingValue.Of(TextOf(p.Value)),
                 JsonValueKind.Number when p.Value.TryGetInt32(out int i) => SettingValue.Of(i),
                 _ => throw new FormatException($"\"{p.Name}\" holds {p.Value.ValueKind} {p.Value.GetRawText()}, not an integer or a text"),
             };
         }
+    }
+
+    /// <summary>
+    /// The text of a JSON string. Half a surrogate pair, which the store writes as a \\u escape so any
+    /// text comes back exactly, is read by hand; text that is not UTF-8 throws as the reader does.
+    /// </summary>
+    private static string TextOf(JsonElement value)
+    {
+        try
+        {
+            return value.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            // Throws again when the bytes themselves are not UTF-8.
+            return Unescape(value.GetRawText());
+        }
+    }
+
+    private static string Unescape(string literal)
+    {
+        var text = new StringBuilder(literal.Length);
+        for (int i = 1; i < literal.Length - 1; i++)
+        {
+            char c = literal[i];
+            if (c != '\\')
+            {
+                text.Append(c);
+                continue;
+            }
+            c = literal[++i];
+            text.Append(c switch
+            {
+                'b' => '\b',
+                'f' => '\f',
+                'n' => '\n',
+                'r' => '\r',
+                't' => '\t',
+                'u' => (char)int.Parse(literal.AsSpan(i + 1, 4), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture),
+                _ => c,
+            });
+            if (c == 'u')
+            {
+                i += 4;
+            }
+        }
+        return text.ToString();
     }
 
     /// <summary>The route of an ordinary save, as <see cref="Write"/> reports it.</summary>
@@ -150,7 +199,13 @@ internal static class SettingsFile
         foreach (string key in keys)
         {
             SettingValue v = values[key];
-            if (v.IsText)
+            if (v.IsText && HasHalfPair(v.Text!))
+            {
+                // The writer would put U+FFFD for half a surrogate pair; the escape keeps the text exact.
+                writer.WritePropertyName(key);
+                writer.WriteRawValue(Literal(v.Text!), skipInputValidation: true);
+            }
+            else if (v.IsText)
             {
                 writer.WriteString(key, v.Text);
             }
@@ -161,6 +216,44 @@ internal static class SettingsFile
         }
         writer.WriteEndObject();
         writer.Flush();
+    }
+
+    private static bool HasHalfPair(string text)
+    {
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+            {
+                i++;
+            }
+            else if (char.IsSurrogate(text[i]))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>A JSON string literal of <paramref name="text"/> in ASCII, every other character escaped.</summary>
+    private static string Literal(string text)
+    {
+        var json = new StringBuilder(text.Length + 2).Append('"');
+        foreach (char c in text)
+        {
+            if (c == '"' || c == '\\')
+            {
+                json.Append('\\').Append(c);
+            }
+            else if (c >= ' ' && c < 0x7F)
+            {
+                json.Append(c);
+            }
+            else
+            {
+                json.Append("\\u").Append(((int)c).ToString("X4", CultureInfo.InvariantCulture));
+            }
+        }
+        return json.Append('"').ToString();
     }
 
     public static JsonWriterOptions Options => WriterOptions;
