@@ -30,26 +30,16 @@ public static partial class Helper
     internal static string Passphrase => hash;
 
     /// <summary>
-    /// Reads a stored record under the current passphrase (<paramref name="passphrase"/> null) or
-    /// under another; false, with the reason, when the text does not decode to a record.
+    /// Reads a stored record under the current passphrase (<paramref name="with"/> null) or
+    /// with another cipher; false, with the reason, when the text does not decode to a record.
     /// </summary>
-    internal static bool TryDecode(string stored, string? passphrase, [NotNullWhen(true)] out SaveState? record, out Exception? error)
+    internal static bool TryDecode(string stored, SaveCipher? with, [NotNullWhen(true)] out SaveState? record, out Exception? error)
     {
         record = null;
         error = null;
         try
         {
-            string xml;
-            if (passphrase is null)
-            {
-                xml = Decrypt(stored);
-            }
-            else
-            {
-                using var other = new SaveCipher(passphrase);
-                xml = other.Decrypt(stored);
-            }
-            record = Deserialize<SaveState>(xml);
+            record = Deserialize<SaveState>((with ?? cipher).Decrypt(stored));
             return true;
         }
         catch (Exception e) when (e is FormatException or CryptographicException or InvalidOperationException)
@@ -66,11 +56,13 @@ public static partial class Helper
     /// The stored text of <paramref name="record"/>: the same as Encrypt(Serialize(record)), built in
     /// buffers kept between saves so the stored text is all a save allocates.
     /// </summary>
-    public static string EncodeRecord(SaveState record)
+    public static string EncodeRecord(SaveState record) => EncodeRecord(record, cipher);
+
+    internal static string EncodeRecord(SaveState record, SaveCipher with)
     {
         lock (RecordXml)
         {
-            return RecordXml.TryWrite(record) ? cipher.Encrypt(RecordXml.Text) : cipher.Encrypt(Serialize(record));
+            return RecordXml.TryWrite(record) ? with.Encrypt(RecordXml.Text) : with.Encrypt(Serialize(record));
         }
     }
 

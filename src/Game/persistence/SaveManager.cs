@@ -29,6 +29,9 @@ public partial class SaveManager : Behaviour, IDeferredSetting
     [NotCopied] private SaveState.SkinStatus? tempSkinStatus;
     [NotCopied] private ISettingsStore store = null!;
     [NotCopied] private bool changed;
+    // Null: the passphrase Helper holds for the whole game; tests give a manager one of its own.
+    [NotCopied] private SaveCipher? ownCipher;
+    [NotCopied] private string? ownPassphrase;
     [NotCopied] private IGameLog log = null!;
 
     public static SaveManager? Instance => SceneSingleton<SaveManager>.Current;
@@ -53,6 +56,16 @@ public partial class SaveManager : Behaviour, IDeferredSetting
         store = settings;
         log = gameLog;
     }
+
+    /// <summary>Enciphers this manager's record with <paramref name="passphrase"/> instead of the game's.</summary>
+    internal void UsePassphrase(string passphrase)
+    {
+        ownCipher?.Dispose();
+        ownCipher = new SaveCipher(passphrase);
+        ownPassphrase = passphrase;
+    }
+
+    private string Passphrase => ownPassphrase ?? Helper.Passphrase;
 
     public void Load()
     {
@@ -109,7 +122,7 @@ public partial class SaveManager : Behaviour, IDeferredSetting
             return;
         }
         changed = false;
-        store.SetString(SaveKey, Helper.EncodeRecord(state));
+        store.SetString(SaveKey, ownCipher is null ? Helper.EncodeRecord(state) : Helper.EncodeRecord(state, ownCipher));
     }
 
     /// <summary>Removes the stored copy only; the next change stores the in-memory record again.</summary>
@@ -135,15 +148,20 @@ public partial class SaveManager : Behaviour, IDeferredSetting
     private bool TryDecode(string stored, [NotNullWhen(true)] out SaveState? record, out bool foreignKey, out Exception? error)
     {
         foreignKey = false;
-        if (Helper.TryDecode(stored, null, out record, out error))
+        if (Helper.TryDecode(stored, ownCipher, out record, out error))
         {
             return true;
         }
-        string current = Helper.Passphrase;
+        string current = Passphrase;
         string previous = store.GetString(PassphraseKey);
         foreach (string other in (ReadOnlySpan<string>)[SavePassphrase.Default, previous])
         {
-            if (other.Length > 0 && other != current && Helper.TryDecode(stored, other, out record, out _))
+            if (other.Length == 0 || other == current)
+            {
+                continue;
+            }
+            using var cipher = new SaveCipher(other);
+            if (Helper.TryDecode(stored, cipher, out record, out _))
             {
                 foreignKey = true;
                 return true;
@@ -158,7 +176,7 @@ public partial class SaveManager : Behaviour, IDeferredSetting
     /// </summary>
     private void RememberPassphrase()
     {
-        string current = Helper.Passphrase;
+        string current = Passphrase;
         if (current == SavePassphrase.Default)
         {
             if (store.HasKey(PassphraseKey))
