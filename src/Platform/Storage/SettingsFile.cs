@@ -185,8 +185,8 @@ internal static class SettingsFile
         }
     }
 
-    /// <summary>Writes <paramref name="values"/> as the file's JSON object, keys sorted.</summary>
-    public static void WriteObject(Utf8JsonWriter writer, Dictionary<string, SettingValue> values, List<string> keys)
+    /// <summary>Fills <paramref name="keys"/> with the keys of <paramref name="values"/> in the order the file lists them.</summary>
+    public static void SortKeys(Dictionary<string, SettingValue> values, List<string> keys)
     {
         // Sorted keys keep the file stable from one flush to the next, which makes it easy to compare.
         keys.Clear();
@@ -195,6 +195,11 @@ internal static class SettingsFile
             keys.Add(key);
         }
         keys.Sort(StringComparer.Ordinal);
+    }
+
+    /// <summary>Writes <paramref name="values"/> as the file's JSON object, in the order of <paramref name="keys"/>.</summary>
+    public static void WriteObject(Utf8JsonWriter writer, Dictionary<string, SettingValue> values, List<string> keys)
+    {
         writer.WriteStartObject();
         foreach (string key in keys)
         {

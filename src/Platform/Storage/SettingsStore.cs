@@ -24,6 +24,8 @@ public sealed class SettingsStore : ISettingsStore, IDisposable
     private string? deferredKey;
     private IDeferredSetting? deferred;
     private Dictionary<string, SettingValue>? backup;
+    // The sorted keys are rebuilt only when a key comes or goes, not on every flush.
+    private bool keysStale = true;
 
     private SettingsStore(DataFolder? folder, IGameLog log)
     {
@@ -90,6 +92,7 @@ public sealed class SettingsStore : ISettingsStore, IDisposable
         CommitDeferred(key);
         if (values.Remove(key))
         {
+            keysStale = true;
             IsDirty = true;
         }
     }
@@ -98,6 +101,7 @@ public sealed class SettingsStore : ISettingsStore, IDisposable
     {
         CommitDeferred();
         values.Clear();
+        keysStale = true;
         IsDirty = true;
     }
 
@@ -111,9 +115,13 @@ public sealed class SettingsStore : ISettingsStore, IDisposable
         if (writer is not null)
         {
             ArrayBufferWriter<byte> snapshot = writer.Rent();
+            if (keysStale)
+            {
+                SettingsFile.SortKeys(values, keyBuffer);
+                keysStale = false;
+            }
             json.Reset(snapshot);
             SettingsFile.WriteObject(json, values, keyBuffer);
-            json.Reset(Stream.Null);
             writer.Post(snapshot);
         }
         MarkClean();
@@ -204,6 +212,10 @@ public sealed class SettingsStore : ISettingsStore, IDisposable
         if (values.TryGetValue(key, out SettingValue old) && old == value)
         {
             return;
+        }
+        if (!values.ContainsKey(key))
+        {
+            keysStale = true;
         }
         values[key] = value;
         IsDirty = true;

@@ -9,7 +9,10 @@ namespace CandyBlades.Platform;
 /// </summary>
 internal sealed class SettingsWriter : IDisposable
 {
-    private readonly DataFolder folder;
+    /// <summary>Puts one snapshot on disk and says by which route; throws as the file system does.</summary>
+    internal delegate string FileWrite(ReadOnlySpan<byte> bytes);
+
+    private readonly FileWrite writeFile;
     private readonly IGameLog log;
     private readonly object gate = new();
     private readonly Stack<ArrayBufferWriter<byte>> spare = new();
@@ -23,8 +26,13 @@ internal sealed class SettingsWriter : IDisposable
     private string lastRoute = SettingsFile.UsualRoute;
 
     public SettingsWriter(DataFolder folder, IGameLog log)
+        : this(bytes => SettingsFile.Write(folder.SettingsFile, folder.BackupFile, bytes), log)
     {
-        this.folder = folder;
+    }
+
+    internal SettingsWriter(FileWrite writeFile, IGameLog log)
+    {
+        this.writeFile = writeFile;
         this.log = log;
     }
 
@@ -150,7 +158,7 @@ internal sealed class SettingsWriter : IDisposable
     {
         try
         {
-            string route = SettingsFile.Write(folder.SettingsFile, folder.BackupFile, bytes);
+            string route = writeFile(bytes);
             if (route != lastRoute)
             {
                 // A folder standing where a file must go: said once when the way of saving changes.
