@@ -19,6 +19,9 @@ public partial class SaveManager : Behaviour, IDeferredSetting
     /// <summary>The passphrase the record was last stored under, when it is not the built-in one.</summary>
     public const string PassphraseKey = "save.passphrase";
 
+    /// <summary>Where the entries of skins the catalogue does not have are kept, out of the record.</summary>
+    public const string OtherSkinsKey = "save.otherSkins";
+
     public const string NoSaveMessage = "No save file found, creating a new one!";
 
     public SaveState state = new();
