@@ -72,7 +72,6 @@ public partial class SaveManager : Behaviour, IDeferredSetting
 
     public void Load()
     {
-        changed = false;
         if (!store.HasKey(SaveKey))
         {
             state = new SaveState();
