@@ -37,7 +37,7 @@ public sealed class SettingsStore : ISettingsStore, IDisposable
     /// <summary>Snapshots the background writer has put on disk so far.</summary>
     public int Writes => writer?.Written ?? 0;
 
-    /// <summary>True while some change has not reached the disk.</summary>
+    /// <summary>True while some change has not yet been handed to the writer.</summary>
     public bool IsDirty { get; private set; }
 
     public int Count
