@@ -130,6 +130,11 @@ public sealed class SettingsStore : ISettingsStore, IDisposable
     /// <summary>Hands over pending changes and waits until the writer has put them on disk.</summary>
     public void Flush()
     {
+        if (writer is not null && writer.TakeFailure())
+        {
+            // The run's end gives a failed write one more try.
+            IsDirty = true;
+        }
         Save();
         writer?.WaitIdle();
     }

@@ -58,7 +58,12 @@ internal sealed class SettingsWriter : IDisposable
     {
         lock (gate)
         {
-            ObjectDisposedException.ThrowIf(stopping, this);
+            if (stopping)
+            {
+                // A save after the run's end still reaches the disk, on the caller's thread.
+                Write(snapshot.WrittenSpan);
+                return;
+            }
             if (pending is not null)
             {
                 spare.Push(pending);

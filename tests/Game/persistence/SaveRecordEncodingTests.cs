@@ -35,6 +35,7 @@ public class SaveRecordEncodingTests
         { "share -inf", Record(s => s.teamModeMaxPercentage = float.NegativeInfinity) },
         { "markup in names", WithSkins("Pumpkin & <Ghost>", "a > b", "quote \" and ' apostrophe", "Süße ★ Klinge") },
         { "empty name", WithSkins("", "Ninja") },
+        { "other line separators and markup ends", WithSkins("next\u0085line", "line\u2028sep", "]]> end", "replace \uFFFD mark") },
         { "entry without a name", WithSkins("Ninja", null) },
         { "line breaks and tabs", WithSkins("two\nlines", "cr\r\nlf", "lone\rcr", "tab\there") },
         { "characters beyond the first plane", WithSkins("🍭 lolly", "ninja") },
