@@ -58,6 +58,8 @@ public partial class SaveManager : Behaviour, IDeferredSetting
     {
         store = settings;
         log = gameLog;
+        // A change still pending was the old store's to ask for.
+        changed = false;
     }
 
     /// <summary>Enciphers this manager's record with <paramref name="passphrase"/> instead of the game's.</summary>
