@@ -17,7 +17,9 @@ public sealed class KilledRunTests : GameRunTests
         {
             using (Process process = StartHeadless())
             {
-                Thread.Sleep(random.Next(1200, 3200));
+                // Start-up takes its time on a loaded machine; the kills fall once the run is saving.
+                WaitForAFlush(process, File.Exists(SettingsPath) ? File.GetLastWriteTimeUtc(SettingsPath) : DateTime.MinValue);
+                Thread.Sleep(random.Next(0, 1500));
                 process.Kill(entireProcessTree: true);
                 process.WaitForExit();
             }
@@ -36,6 +38,22 @@ public sealed class KilledRunTests : GameRunTests
             kills = record.totalKillCount;
         }
         Assert.True(sessions > 0, "no run lived long enough to save");
+    }
+
+    private string SettingsPath => Path.Combine(folder, "settings.json");
+
+    private void WaitForAFlush(Process process, DateTime before)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromMinutes(2) && !process.HasExited)
+        {
+            if (File.Exists(SettingsPath) && File.GetLastWriteTimeUtc(SettingsPath) > before)
+            {
+                return;
+            }
+            Thread.Sleep(20);
+        }
+        Assert.Fail("the run wrote no settings within two minutes");
     }
 
     private Process StartHeadless()
