@@ -179,4 +179,42 @@ public sealed class SaveManagerRecoveryTests : IDisposable
         Assert.Equal(stored, store.GetString(SaveManager.SaveKey));
         Assert.Empty(log.Lines);
     }
+
+    /// <summary>A JSON string literal as another program might write it: every character outside ASCII escaped.</summary>
+    private static string AsciiJson(string text)
+    {
+        var json = new System.Text.StringBuilder("\"");
+        foreach (char c in text)
+        {
+            json.Append(c is >= ' ' and < (char)0x7F and not '"' and not '\\' ? c.ToString() : $"\\u{(int)c:X4}");
+        }
+        return json.Append('"').ToString();
+    }
+
+    [Fact]
+    public void RandomTextsUnderSaveInTheFileStartTheGameAndAreKeptAsideExactly()
+    {
+        var random = new Random(200);
+        for (int n = 0; n < 200; n++)
+        {
+            var chars = new char[random.Next(1, 40)];
+            for (int i = 0; i < chars.Length; i++)
+            {
+                chars[i] = (char)random.Next(0, 0x10000);
+            }
+            string text = new(chars);
+            string path = folder.Root + "/run" + n;
+            var data = new DataFolder(path);
+            File.WriteAllText(data.SettingsFile, "{ \"save\": " + AsciiJson(text) + " }");
+
+            using (var store = SettingsStore.Open(data, GameLog.InMemory()))
+            {
+                SaveManager manager = Load(store, new ListLog());
+                Assert.True(manager.state.isFirstPlay);
+                Assert.Equal(text, store.GetString(SaveManager.UnreadableSaveKey));
+            }
+            using var again = SettingsStore.Open(data, GameLog.InMemory());
+            Assert.Equal(text, again.GetString(SaveManager.UnreadableSaveKey));
+        }
+    }
 }
