@@ -44,7 +44,8 @@ public static class GameRun
     {
         int seed = options.Seed ?? Random.Shared.Next();
         log.Info($"Starting: seed {seed}{(options.Headless ? ", headless" : "")}{(options.Autopilot ? ", autopilot" : "")}.");
-        SettingsStore settings = SettingsStore.Open(folder, log);
+        // Disposing the store waits for its last write and stops its writer.
+        using SettingsStore settings = SettingsStore.Open(folder, log);
         var registry = new SceneRegistry();
         GameScenes.Register(registry, options.ToGameOptions(seed));
 

@@ -89,14 +89,14 @@ public sealed class GameHost : IHostControl, IDisposable
         }
         finally
         {
-            services.Settings.Save();
+            services.Settings.Flush();
         }
     }
 
     public void Dispose()
     {
         Current?.Unload();
-        services.Settings.Save();
+        services.Settings.Flush();
         backend.Dispose();
     }
 

@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Security.Cryptography;
+
 namespace CandyBlades.Persistence;
 
 public static partial class Helper
@@ -23,8 +26,47 @@ public static partial class Helper
         old.Dispose();
     }
 
+    /// <summary>The passphrase the record is enciphered with now.</summary>
+    internal static string Passphrase => hash;
+
+    /// <summary>
+    /// Reads a stored record under the current passphrase (<paramref name="with"/> null) or
+    /// with another cipher; false, with the reason, when the text does not decode to a record.
+    /// </summary>
+    internal static bool TryDecode(string stored, SaveCipher? with, [NotNullWhen(true)] out SaveState? record, out Exception? error)
+    {
+        record = null;
+        error = null;
+        try
+        {
+            record = Deserialize<SaveState>((with ?? cipher).Decrypt(stored));
+            return true;
+        }
+        catch (Exception e) when (e is FormatException or CryptographicException or InvalidOperationException)
+        {
+            error = e;
+            return false;
+        }
+    }
+
     /// <summary>The Base64 text of the input's UTF-8 bytes enciphered with the save passphrase.</summary>
     public static string Encrypt(string input) => cipher.Encrypt(input);
+
+    /// <summary>
+    /// The stored text of <paramref name="record"/>: the same as Encrypt(Serialize(record)), built in
+    /// buffers kept between saves so the stored text is all a save allocates.
+    /// </summary>
+    public static string EncodeRecord(SaveState record) => EncodeRecord(record, cipher);
+
+    internal static string EncodeRecord(SaveState record, SaveCipher with)
+    {
+        lock (RecordXml)
+        {
+            return RecordXml.TryWrite(record) ? with.Encrypt(RecordXml.Text) : with.Encrypt(Serialize(record));
+        }
+    }
+
+    private static readonly SaveRecordXml RecordXml = new();
 
     /// <summary>
     /// The text enciphered by <see cref="Encrypt"/>. Throws <see cref="FormatException"/> for text

@@ -13,6 +13,9 @@ internal sealed class SaveCipher : IDisposable
     private readonly ICryptoTransform encryptor;
     private readonly ICryptoTransform decryptor;
     private readonly object gate = new();
+    private byte[] plainBuffer = new byte[8192];
+    private byte[] sealedBuffer = new byte[8200];
+    private char[] textBuffer = new char[10936];
 
     public SaveCipher(string passphrase)
     {
@@ -47,6 +50,36 @@ internal sealed class SaveCipher : IDisposable
             sealedBytes = encryptor.TransformFinalBlock(plain, 0, plain.Length);
         }
         return Convert.ToBase64String(sealedBytes);
+    }
+
+    /// <summary>
+    /// The same text as <see cref="Encrypt"/> for <paramref name="input"/>, built in buffers kept
+    /// from one call to the next: the returned string is the only allocation.
+    /// </summary>
+    public string Encrypt(ReadOnlySpan<char> input)
+    {
+        lock (gate)
+        {
+            int plainLength = Encoding.UTF8.GetByteCount(input);
+            Grow(ref plainBuffer, plainLength);
+            Encoding.UTF8.GetBytes(input, plainBuffer);
+            // PKCS #7 always adds 1 to 8 bytes.
+            int sealedLength = (plainLength / 8 + 1) * 8;
+            Grow(ref sealedBuffer, sealedLength);
+            int written = algorithm.EncryptEcb(plainBuffer.AsSpan(0, plainLength), sealedBuffer, PaddingMode.PKCS7);
+            int textLength = (written + 2) / 3 * 4;
+            Grow(ref textBuffer, textLength);
+            Convert.TryToBase64Chars(sealedBuffer.AsSpan(0, written), textBuffer, out int chars);
+            return new string(textBuffer, 0, chars);
+        }
+    }
+
+    private static void Grow<T>(ref T[] buffer, int size)
+    {
+        if (buffer.Length < size)
+        {
+            buffer = new T[Math.Max(size, buffer.Length * 2)];
+        }
     }
 
     public string Decrypt(string input)

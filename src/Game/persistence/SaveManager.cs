@@ -1,19 +1,26 @@
-using System.Security.Cryptography;
+using System.Diagnostics.CodeAnalysis;
 using CandyBlades.Platform;
 using CandyBlades.Shared;
 
 namespace CandyBlades.Persistence;
 
 /// <summary>
-/// Holds the one save record in memory and stores the whole of it under "save" after every change.
+/// Holds the one save record in memory and stores the whole of it under "save": every change marks
+/// it, and the store asks for the stored text once, so several changes in a frame cost one save.
 /// Other code reads <see cref="state"/> directly and changes it only through these operations.
 /// </summary>
-public partial class SaveManager : Behaviour
+public partial class SaveManager : Behaviour, IDeferredSetting
 {
     public const string SaveKey = "save";
 
     /// <summary>Where a stored record that could not be read is kept, so nothing is lost.</summary>
     public const string UnreadableSaveKey = "save.unreadable";
+
+    /// <summary>The passphrase the record was last stored under, when it is not the built-in one.</summary>
+    public const string PassphraseKey = "save.passphrase";
+
+    /// <summary>Where the entries of skins the catalogue does not have are kept, out of the record.</summary>
+    public const string OtherSkinsKey = "save.otherSkins";
 
     public const string NoSaveMessage = "No save file found, creating a new one!";
 
@@ -24,6 +31,10 @@ public partial class SaveManager : Behaviour
 
     [NotCopied] private SaveState.SkinStatus? tempSkinStatus;
     [NotCopied] private ISettingsStore store = null!;
+    [NotCopied] private bool changed;
+    // Null: the passphrase Helper holds for the whole game; tests give a manager one of its own.
+    [NotCopied] private SaveCipher? ownCipher;
+    [NotCopied] private string? ownPassphrase;
     [NotCopied] private IGameLog log = null!;
 
     public static SaveManager? Instance => SceneSingleton<SaveManager>.Current;
@@ -47,7 +58,19 @@ public partial class SaveManager : Behaviour
     {
         store = settings;
         log = gameLog;
+        // A change still pending was the old store's to ask for.
+        changed = false;
     }
+
+    /// <summary>Enciphers this manager's record with <paramref name="passphrase"/> instead of the game's.</summary>
+    internal void UsePassphrase(string passphrase)
+    {
+        ownCipher?.Dispose();
+        ownCipher = new SaveCipher(passphrase);
+        ownPassphrase = passphrase;
+    }
+
+    private string Passphrase => ownPassphrase ?? Helper.Passphrase;
 
     public void Load()
     {
@@ -59,32 +82,141 @@ public partial class SaveManager : Behaviour
             return;
         }
         string stored = store.GetString(SaveKey);
-        try
+        if (TryDecode(stored, out SaveState? record, out bool foreignKey, out Exception? error))
         {
-            state = Helper.Deserialize<SaveState>(Helper.Decrypt(stored));
-        }
-        catch (Exception error) when (error is FormatException or CryptographicException or InvalidOperationException)
-        {
-            StartOverKeeping(stored, error);
+            Use(record);
+            if (foreignKey)
+            {
+                Save();
+                log.Info("The save record was enciphered under an earlier passphrase; it was moved over to the current one.");
+            }
+            RememberPassphrase();
             return;
         }
-        // A hand-edited record can hold empty entries; the catalogue looks every entry up by name.
-        state.skinsStatus.RemoveAll(static entry => entry is null);
+        // The previous good copy of the store may still hold a record that reads.
+        if (store.TryGetBackupString(SaveKey, out string backupText) && backupText != stored &&
+            TryDecode(backupText, out SaveState? backupRecord, out _, out _))
+        {
+            string aside = KeepAside(stored);
+            Use(backupRecord);
+            Save();
+            RememberPassphrase();
+            log.Error("The save record could not be read (" + Describe(error) + "); it is kept under \"" + aside +
+                "\" and the record of settings.json.bak is used instead.");
+            return;
+        }
+        StartOverKeeping(stored, error, backupText != stored ? backupText : "");
     }
 
-    public void Save() => store.SetString(SaveKey, Helper.Encrypt(Helper.Serialize(state)));
+    /// <summary>Marks the record changed; the store asks for its stored text once, at the end of the frame or when it is read.</summary>
+    public void Save()
+    {
+        if (changed)
+        {
+            return;
+        }
+        changed = true;
+        store.Defer(SaveKey, this);
+    }
+
+    void IDeferredSetting.Commit()
+    {
+        if (!changed)
+        {
+            return;
+        }
+        changed = false;
+        store.SetString(SaveKey, ownCipher is null ? Helper.EncodeRecord(state) : Helper.EncodeRecord(state, ownCipher));
+    }
 
     /// <summary>Removes the stored copy only; the next change stores the in-memory record again.</summary>
     public void ResetSave() => store.DeleteKey(SaveKey);
 
-    private void StartOverKeeping(string stored, Exception error)
+    private void Use(SaveState record)
     {
-        string backupKey = FreeBackupKey(stored);
-        store.SetString(backupKey, stored);
+        state = record;
+        // A hand-edited record can hold empty entries; the catalogue looks every entry up by name.
+        state.skinsStatus.RemoveAll(static entry => entry is null);
+        string? repaired = SaveRecordRepair.BringIntoRange(state);
+        if (repaired is not null)
+        {
+            Save();
+            log.Warn("The save record held values no play can give; brought into range: " + repaired + ".");
+        }
+    }
+
+    /// <summary>
+    /// Reads <paramref name="stored"/> under the current passphrase, else under the built-in one or the
+    /// one the record was last stored under; <paramref name="foreignKey"/> tells it was one of those.
+    /// </summary>
+    private bool TryDecode(string stored, [NotNullWhen(true)] out SaveState? record, out bool foreignKey, out Exception? error)
+    {
+        foreignKey = false;
+        if (Helper.TryDecode(stored, ownCipher, out record, out error))
+        {
+            return true;
+        }
+        string current = Passphrase;
+        string previous = store.GetString(PassphraseKey);
+        foreach (string other in (ReadOnlySpan<string>)[SavePassphrase.Default, previous])
+        {
+            if (other.Length == 0 || other == current)
+            {
+                continue;
+            }
+            using var cipher = new SaveCipher(other);
+            if (Helper.TryDecode(stored, cipher, out record, out _))
+            {
+                foreignKey = true;
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Keeps the passphrase the record is now stored under, so a later change of it can still read
+    /// the record; the built-in one is always tried and is not kept.
+    /// </summary>
+    private void RememberPassphrase()
+    {
+        string current = Passphrase;
+        if (current == SavePassphrase.Default)
+        {
+            if (store.HasKey(PassphraseKey))
+            {
+                store.DeleteKey(PassphraseKey);
+            }
+        }
+        else if (store.GetString(PassphraseKey) != current)
+        {
+            store.SetString(PassphraseKey, current);
+        }
+    }
+
+    private static string Describe(Exception? error) =>
+        error is null ? "unknown error" : error.GetType().Name + ": " + error.Message;
+
+    private string KeepAside(string stored)
+    {
+        string key = FreeBackupKey(stored);
+        store.SetString(key, stored);
+        return key;
+    }
+
+    private void StartOverKeeping(string stored, Exception? error, string backupText)
+    {
+        string backupKey = KeepAside(stored);
+        string also = "";
+        if (backupText.Length > 0)
+        {
+            also = " (the unreadable record of settings.json.bak is kept under \"" + KeepAside(backupText) + "\")";
+        }
         state = new SaveState();
         Save();
-        log.Error("The save record could not be read (" + error.GetType().Name + ": " + error.Message +
-            "); it is kept under \"" + backupKey + "\" and a new record was started.");
+        RememberPassphrase();
+        log.Error("The save record could not be read (" + Describe(error) +
+            "); it is kept under \"" + backupKey + "\"" + also + " and a new record was started.");
     }
 
     /// <summary>The backup key for this text: an earlier, different backup is never overwritten.</summary>

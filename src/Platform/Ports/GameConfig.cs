@@ -66,7 +66,7 @@ public sealed class GameConfig
                 values[p.Name] = p.Value.Clone();
             }
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException)
         {
             log.Warn($"config.json is not valid JSON ({e.Message}); using the default settings.");
             values.Clear();
@@ -126,7 +126,16 @@ public sealed class GameConfig
         {
             if (v.ValueKind == JsonValueKind.String)
             {
-                return v.GetString();
+                try
+                {
+                    return v.GetString();
+                }
+                catch (InvalidOperationException)
+                {
+                    // Invalid UTF-8 or half a surrogate pair: no text can be made of it.
+                    WarnOnce(key, "a text of whole characters");
+                    return defaultValue;
+                }
             }
             WarnOnce(key, "a text in quotes");
         }

@@ -66,9 +66,27 @@ public sealed class DataFolder : IDisposable
     public static DataFolder Temporary() =>
         new(Directory.CreateTempSubdirectory("CandyBlades-").FullName, temporary: true);
 
-    internal static string DefaultRoot()
+    internal static string DefaultRoot() => DefaultRoot(Environment.GetEnvironmentVariable);
+
+    /// <summary>
+    /// The game's folder under the user's application data. On Unix that is $XDG_CONFIG_HOME (when it
+    /// is an absolute path), else ~/.config, created when a new account does not have it yet.
+    /// </summary>
+    internal static string DefaultRoot(Func<string, string?> environment)
     {
-        string appData = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData);
+        string appData;
+        if (OperatingSystem.IsWindows())
+        {
+            appData = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.Create);
+        }
+        else
+        {
+            string? xdg = environment("XDG_CONFIG_HOME");
+            string? home = environment("HOME");
+            appData = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg) ? xdg
+                : !string.IsNullOrWhiteSpace(home) ? Path.Combine(home, ".config")
+                : "";
+        }
         // An empty answer (no HOME on a bare Unix account) would otherwise land in the working directory.
         if (string.IsNullOrWhiteSpace(appData))
         {

@@ -11,12 +11,18 @@ internal static class SettingsRecovery
     /// <summary>Fills <paramref name="values"/>; returns true when they came from the backup.</summary>
     public static bool Load(DataFolder folder, IGameLog log, Dictionary<string, SettingValue> values)
     {
-        string tmp = folder.SettingsFile + ".tmp";
-        if (File.Exists(tmp))
+        foreach (string tmp in SettingsFile.TempFiles(folder.SettingsFile))
         {
-            // A flush was cut short before its rename; settings.json still holds the last whole state.
-            log.Info("Ignoring settings.json.tmp left by an interrupted save.");
-            SettingsFile.TryDelete(tmp);
+            if (File.Exists(tmp))
+            {
+                // A flush was cut short before its rename; settings.json still holds the last whole state.
+                log.Info($"Ignoring {Path.GetFileName(tmp)} left by an interrupted save.");
+                SettingsFile.TryDelete(tmp);
+            }
+        }
+        if (Directory.Exists(folder.SettingsFile))
+        {
+            log.Warn("A folder named settings.json is in the data folder; the settings are read from and saved to settings.json.bak.");
         }
 
         switch (SettingsFile.Read(folder.SettingsFile, values, out string problem))

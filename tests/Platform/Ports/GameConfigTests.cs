@@ -56,6 +56,18 @@ public sealed class GameConfigTests
         Assert.False(log.Contains("12345"));
     }
 
+    [Theory]
+    [InlineData("""{ "SavePassphrase": "half \uD800 pair" }""")]
+    [InlineData("""{ "SavePassphrase": "\uDFFF" }""")]
+    public void APassphraseThatIsHalfASurrogatePairIsABadValue(string json)
+    {
+        var config = GameConfig.Parse(json, log);
+
+        Assert.Equal("built-in", config.GetString("SavePassphrase", "built-in"));
+        Assert.True(log.Contains("\"SavePassphrase\" should be a text of whole characters"));
+        Assert.False(log.Contains("half"));
+    }
+
     [Fact]
     public void AMissingFileGivesTheDefaults()
     {

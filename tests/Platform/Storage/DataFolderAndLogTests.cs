@@ -32,6 +32,45 @@ public sealed class DataFolderAndLogTests
         Assert.True(Directory.Exists(folder.ScreenshotsDir));
     }
 
+    // HOME and XDG_CONFIG_HOME relative to a fresh temp folder; null leaves the variable unset.
+    [Theory]
+    [InlineData("home", null, "home/.config/CandyBlades")]
+    [InlineData("home", "xdg", "xdg/CandyBlades")]
+    [InlineData("home", "relative/xdg", "home/.config/CandyBlades")]
+    public void ANewAccountsDefaultFolderIsCreatedUnderItsConfigFolder(string home, string? xdg, string expected)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+        using var parent = DataFolder.Temporary();
+        string homePath = Path.Combine(parent.Root, home);
+        Directory.CreateDirectory(homePath);
+        string? xdgPath = xdg is null ? null : xdg.StartsWith("relative") ? xdg : Path.Combine(parent.Root, xdg);
+        Func<string, string?> environment = name => name switch
+        {
+            "HOME" => homePath,
+            "XDG_CONFIG_HOME" => xdgPath,
+            _ => null,
+        };
+
+        var folder = new DataFolder(DataFolder.DefaultRoot(environment));
+
+        Assert.Equal(Path.Combine(parent.Root, expected), folder.Root);
+        Assert.True(Directory.Exists(folder.Root));
+    }
+
+    [Fact]
+    public void NoHomeAtAllStillAsksForAFolder()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+        var e = Assert.Throws<InvalidOperationException>(() => DataFolder.DefaultRoot(_ => null));
+        Assert.Contains("--data-dir", e.Message);
+    }
+
     [Fact]
     public void TheLogStampsEachLineAndAppendsItToTheFile()
     {

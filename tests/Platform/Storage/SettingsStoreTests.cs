@@ -22,7 +22,7 @@ public sealed class SettingsStoreTests : IDisposable
         store.SetString("save", "q+/Z==");
         store.SetString("PlayerName", "Ünïcode \"quoted\"\nline\tend");
         store.SetString("empty", "");
-        store.Save();
+        store.Flush();
 
         var again = Reopen();
         Assert.Equal(7, again.GetInt("PlayCount"));
@@ -45,15 +45,15 @@ public sealed class SettingsStoreTests : IDisposable
         var store = Reopen();
         store.SetInt("a", 1);
         store.SetInt("b", 2);
-        store.Save();
+        store.Flush();
         store.DeleteKey("a");
         Assert.True(store.IsDirty);
-        store.Save();
+        store.Flush();
         Assert.False(Reopen().HasKey("a"));
         Assert.True(Reopen().HasKey("b"));
 
         store.DeleteAll();
-        store.Save();
+        store.Flush();
         Assert.Equal(0, Reopen().Count);
     }
 
@@ -82,7 +82,7 @@ public sealed class SettingsStoreTests : IDisposable
     {
         var store = SettingsStore.InMemory();
         store.SetInt("n", 5);
-        store.Save();
+        store.Flush();
         store.SetInt("n", 5);
         store.DeleteKey("absent");
         Assert.False(store.IsDirty);
@@ -104,6 +104,7 @@ public sealed class SettingsStoreTests : IDisposable
         store.SetInt("n", 2); // a later change does not push the first one's deadline back
         store.Tick(102.51);
         Assert.False(store.IsDirty);
+        store.Flush(); // waits for the background write
         Assert.Equal(2, Reopen().GetInt("n"));
     }
 
@@ -134,37 +135,44 @@ public sealed class SettingsStoreTests : IDisposable
     {
         var store = Reopen();
         store.SetInt("n", 1);
-        store.Save();
+        store.Flush();
         Assert.False(File.Exists(folder.BackupFile));
 
         store.SetInt("n", 2);
-        store.Save();
+        store.Flush();
         Assert.Contains("\"n\": 1", File.ReadAllText(folder.BackupFile));
         Assert.Contains("\"n\": 2", File.ReadAllText(folder.SettingsFile));
         Assert.False(File.Exists(folder.SettingsFile + ".tmp"));
     }
 
     [Fact]
-    public void AFailedFlushIsLoggedKeptDirtyAndRetriedLater()
+    public void AFailedWriteIsLoggedOnceAndRetriedLater()
     {
         var store = Reopen();
         store.SetInt("n", 1);
-        store.Save();
-        // A directory where the temp file must go makes every write fail, as a full or read-only disk would.
-        string tmp = folder.SettingsFile + ".tmp";
-        Directory.CreateDirectory(tmp);
+        store.Flush();
+        // Folders under both names the store can be saved to leave no way to save, as a full disk would.
+        File.Delete(folder.SettingsFile);
+        Directory.CreateDirectory(folder.SettingsFile);
+        Directory.CreateDirectory(folder.BackupFile);
 
         store.SetInt("n", 2);
-        store.Save();
-        Assert.True(store.IsDirty);
-        Assert.True(log.Contains("ERROR Could not save settings.json"));
-        Assert.Equal(1, Reopen().GetInt("n"));
+        store.Flush();
+        for (int i = 0; i < 10; i++)
+        {
+            store.Tick(10.0 + i * 2.5);
+            store.Flush();
+        }
+        Assert.Single(log.Lines, l => l.Contains("ERROR Could not save settings.json"));
         Assert.Equal(2, store.GetInt("n"));
 
-        Directory.Delete(tmp);
-        store.Tick(10.0);
-        store.Tick(12.5);
+        Directory.Delete(folder.SettingsFile);
+        Directory.Delete(folder.BackupFile);
+        store.Tick(40.0);
+        store.Tick(42.5);
+        store.Flush();
         Assert.False(store.IsDirty);
         Assert.Equal(2, Reopen().GetInt("n"));
+        Assert.Contains(log.Lines, l => l.Contains("saved again after"));
     }
 }

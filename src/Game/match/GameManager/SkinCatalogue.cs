@@ -27,6 +27,7 @@ public partial class GameManager
         skinsList.Clear();
         adSkinsList.Clear();
         equipChanceTotalValue = 0;
+        save.SetAsideSkinsOutside(CatalogueNames());
         for (int i = 0; i < skinsParent.ChildCount; i++)
         {
             SkinController skin = skinsParent.GetChild(i).GameObject.GetComponent<SkinController>()
@@ -59,6 +60,17 @@ public partial class GameManager
         }
         equipChanceTotalValue += skin.equipChanceValue;
         skin.equipNumberToCheck = equipChanceTotalValue;
+    }
+
+    private HashSet<string> CatalogueNames()
+    {
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        for (int i = 0; i < skinsParent.ChildCount; i++)
+        {
+            SkinController? skin = skinsParent.GetChild(i).GameObject.GetComponent<SkinController>();
+            if (skin is not null) names.Add(skin.skinName);
+        }
+        return names;
     }
 
     private static SaveState.SkinStatus? FindSkinStatus(SaveState state, string skinName)
