@@ -17,12 +17,17 @@ internal sealed class SaveCipher : IDisposable
     private byte[] sealedBuffer = new byte[8200];
     private char[] textBuffer = new char[10936];
 
-    public SaveCipher(string passphrase)
+    public SaveCipher(string passphrase) : this(KeyFor(passphrase))
+    {
+    }
+
+    /// <summary>A cipher from a key <see cref="KeyFor"/> made earlier, with no passphrase at hand.</summary>
+    public SaveCipher(byte[] key)
     {
         algorithm = TripleDES.Create();
         algorithm.Mode = CipherMode.ECB;
         algorithm.Padding = PaddingMode.PKCS7;
-        algorithm.Key = KeyFor(passphrase);
+        algorithm.Key = key;
         encryptor = algorithm.CreateEncryptor();
         decryptor = algorithm.CreateDecryptor();
     }

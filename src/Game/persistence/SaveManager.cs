@@ -16,8 +16,11 @@ public partial class SaveManager : Behaviour, IDeferredSetting
     /// <summary>Where a stored record that could not be read is kept, so nothing is lost.</summary>
     public const string UnreadableSaveKey = "save.unreadable";
 
-    /// <summary>The passphrase the record was last stored under, when it is not the built-in one.</summary>
-    public const string PassphraseKey = "save.passphrase";
+    /// <summary>
+    /// The key (not the passphrase) the record was last stored under, when it is not the built-in one:
+    /// enough to read the record after the passphrase changes, without keeping the passphrase in clear.
+    /// </summary>
+    public const string PreviousKeyKey = "save.previousKey";
 
     /// <summary>Where the entries of skins the catalogue does not have are kept, out of the record.</summary>
     public const string OtherSkinsKey = "save.otherSkins";
@@ -157,10 +160,11 @@ public partial class SaveManager : Behaviour, IDeferredSetting
             return true;
         }
         string current = Passphrase;
-        string previous = store.GetString(PassphraseKey);
-        foreach (string other in (ReadOnlySpan<string>)[SavePassphrase.Default, previous])
+        byte[] currentKey = SaveCipher.KeyFor(current);
+        byte[]? previous = StoredKey(store.GetString(PreviousKeyKey));
+        foreach (byte[]? other in (ReadOnlySpan<byte[]?>)[SaveCipher.KeyFor(SavePassphrase.Default), previous])
         {
-            if (other.Length == 0 || other == current)
+            if (other is null || other.AsSpan().SequenceEqual(currentKey))
             {
                 continue;
             }
@@ -174,8 +178,16 @@ public partial class SaveManager : Behaviour, IDeferredSetting
         return false;
     }
 
+    /// <summary>A key kept under <see cref="PreviousKeyKey"/>, or null when none is kept or the text is not one.</summary>
+    private static byte[]? StoredKey(string text)
+    {
+        if (text.Length == 0) return null;
+        var key = new byte[24];
+        return Convert.TryFromBase64String(text, key, out int written) && written == key.Length ? key : null;
+    }
+
     /// <summary>
-    /// Keeps the passphrase the record is now stored under, so a later change of it can still read
+    /// Keeps the key the record is now stored under, so a later change of passphrase can still read
     /// the record; the built-in one is always tried and is not kept.
     /// </summary>
     private void RememberPassphrase()
@@ -183,14 +195,16 @@ public partial class SaveManager : Behaviour, IDeferredSetting
         string current = Passphrase;
         if (current == SavePassphrase.Default)
         {
-            if (store.HasKey(PassphraseKey))
+            if (store.HasKey(PreviousKeyKey))
             {
-                store.DeleteKey(PassphraseKey);
+                store.DeleteKey(PreviousKeyKey);
             }
+            return;
         }
-        else if (store.GetString(PassphraseKey) != current)
+        string key = Convert.ToBase64String(SaveCipher.KeyFor(current));
+        if (store.GetString(PreviousKeyKey) != key)
         {
-            store.SetString(PassphraseKey, current);
+            store.SetString(PreviousKeyKey, key);
         }
     }
 

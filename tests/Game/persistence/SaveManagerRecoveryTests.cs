@@ -40,7 +40,7 @@ public sealed class SaveManagerRecoveryTests : IDisposable
         store.SetString(SaveManager.SaveKey, Sealed(storedUnder, new SaveState { bestKill = 12, isFirstPlay = false }));
         if (kept is not null)
         {
-            store.SetString(SaveManager.PassphraseKey, kept);
+            store.SetString(SaveManager.PreviousKeyKey, Convert.ToBase64String(SaveCipher.KeyFor(kept)));
         }
 
         SaveManager manager = Load(store, log, current);
@@ -51,8 +51,11 @@ public sealed class SaveManagerRecoveryTests : IDisposable
         Assert.False(store.HasKey(SaveManager.UnreadableSaveKey));
         Assert.Contains(log.Lines, l => l.StartsWith("info ") && l.Contains("moved over"));
         Assert.DoesNotContain(log.Lines, l => l.Contains(storedUnder) || l.Contains(current));
-        // The passphrase the record is under now is kept for the next change, unless it is the built-in one.
-        Assert.Equal(current == SavePassphrase.Default ? "" : current, store.GetString(SaveManager.PassphraseKey));
+        // The key the record is under now is kept for the next change, unless it is the built-in one; the
+        // passphrase itself is never stored.
+        Assert.Equal(current == SavePassphrase.Default ? "" : Convert.ToBase64String(SaveCipher.KeyFor(current)),
+            store.GetString(SaveManager.PreviousKeyKey));
+        Assert.DoesNotContain(store.Values.Values, v => v is string text && text.Contains(current));
 
         Load(store, log, current);
         Assert.Single(log.Lines, l => l.Contains("moved over"));
