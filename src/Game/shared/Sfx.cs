@@ -35,6 +35,9 @@ public static class Sfx
     public const string MenuMusic = "menu";
     public const string MatchMusic = "match";
 
+    /// <summary>A bot's pickup is a background sound: the player's own are the ones to hear.</summary>
+    public const float BotPickupVolume = 0.35f;
+
     public const string HalloweenSuffix = ".halloween";
     public const string ChristmasSuffix = ".christmas";
 
@@ -67,12 +70,45 @@ public static class Sfx
     public static void SwingOf(Component swordsman, float swordGrowth) =>
         At(swordsman, Swing, SoundRules.SwingPitch(swordGrowth));
 
-    /// <summary>The player's candy pickup: each quick pickup after the last pops a step higher.</summary>
-    public static void PickupBy(Component player)
+    /// <summary>
+    /// A candy pickup. The player's is heard up close, each quick pickup after the last a step higher;
+    /// a bot's is heard where it happens, softer and always at the same pitch.
+    /// </summary>
+    public static void PickupBy(Component ninja, bool player)
     {
-        Ears ears = Of(player.Scene);
-        float pitch = ears.Run.Next(player.Scene.Time.RealNow);
-        player.Scene.Audio.Play(ears.Variant(Pickup), null, pitch);
+        Scene scene = ninja.Scene;
+        Ears ears = Of(scene);
+        if (player) scene.Audio.Play(ears.Variant(Pickup), null, ears.Run.Next(scene.Time.RealNow));
+        else scene.Audio.Play(ears.Variant(Pickup), ninja.Transform.Position2D, 1f, BotPickupVolume);
+    }
+
+    /// <summary>The start-up of the main scene: the season's colour, the buttons' click, the menu's theme.</summary>
+    public static void Welcome(Scene scene, GameEvent season)
+    {
+        Season(scene, season);
+        scene.Ui.ClickSound = Button;
+        Music(scene, MenuMusic);
+    }
+
+    /// <summary>A match begins: its sting and its theme.</summary>
+    public static void MatchBegins(Scene scene)
+    {
+        Play(scene, MatchStart);
+        Music(scene, MatchMusic);
+    }
+
+    /// <summary>The player's ninja falls: its death, and the match's theme fades out.</summary>
+    public static void PlayerDown(Scene scene)
+    {
+        Play(scene, Death);
+        Music(scene, null);
+    }
+
+    /// <summary>The match is over: the game-over jingle, and the menu's theme comes back in.</summary>
+    public static void MatchOver(Scene scene)
+    {
+        Play(scene, GameOver);
+        Music(scene, MenuMusic);
     }
 
     /// <summary>A banner's stinger for a multi-kill of <paramref name="kills"/>.</summary>

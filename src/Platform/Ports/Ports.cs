@@ -36,12 +36,15 @@ public sealed class Ports : IDisposable
     public DataFolder? Folder { get; }
 
     /// <summary>The services of a desktop run: the system clock, the folder's config, a polled network check.</summary>
-    public static Ports Local(DataFolder folder, IGameLog log, IScreenCapture capture)
+    public static Ports Local(DataFolder folder, IGameLog log, IScreenCapture capture, IAudio? audio = null)
     {
         var clock = new SystemClock();
         GameConfig config = GameConfig.Load(folder, log);
         return new Ports(clock, config, new LocalRemoteSettings(config), new PolledReachability(config, log),
-            new PlaceholderAdvertising(config), new LocalHostActivity(folder, clock, log), capture, log, folder);
+            new PlaceholderAdvertising(config), new LocalHostActivity(folder, clock, log), capture, log, folder)
+        {
+            Audio = audio ?? new SilentAudio(),
+        };
     }
 
     /// <summary>
