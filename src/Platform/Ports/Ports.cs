@@ -51,13 +51,16 @@ public sealed class Ports : IDisposable
     /// Test doubles: a manual clock at <see cref="TestStart"/>, online, a ready advert, a blank capture.
     /// With a folder, its config.json is read and the logs are written there; without, all stays in memory.
     /// </summary>
-    public static Ports ForTests(DataFolder? folder = null)
+    public static Ports ForTests(DataFolder? folder = null, IAudio? audio = null)
     {
         var clock = new ManualClock(TestStart);
         GameLog log = folder is null ? GameLog.InMemory() : new GameLog(folder);
         GameConfig config = folder is null ? GameConfig.Empty(log) : GameConfig.Load(folder, log);
         return new Ports(clock, config, new LocalRemoteSettings(config), new FixedReachability(true),
-            new PlaceholderAdvertising(config), new LocalHostActivity(folder, clock, log), new NullScreenCapture(), log, folder);
+            new PlaceholderAdvertising(config), new LocalHostActivity(folder, clock, log), new NullScreenCapture(), log, folder)
+        {
+            Audio = audio ?? new SilentAudio(),
+        };
     }
 
     public static DateTime TestStart => new(2024, 3, 15, 12, 0, 0, DateTimeKind.Local);
