@@ -70,6 +70,9 @@ public sealed class SequencedTrack : IMusicTrack
 {
     private const int Rate = SoundBank.SampleRate;
 
+    // The parts together peak a little over full scale on a kick under a loud chord; this keeps them under it.
+    private const float OutputLevel = 0.65f;
+
     private readonly Score score;
     private readonly double samplesPerStep;
     private readonly Voice[] pads = new Voice[3];
@@ -153,8 +156,8 @@ public sealed class SequencedTrack : IMusicTrack
             float d = Drums() * score.DrumLevel;
 
             float centre = bassLow * 0.55f + d;
-            stereo[2 * f] = centre + padLow * 0.22f + l * 0.8f + a;
-            stereo[2 * f + 1] = centre + padLow * 0.18f + l + a * 0.6f;
+            stereo[2 * f] = (centre + padLow * 0.22f + l * 0.8f + a) * OutputLevel;
+            stereo[2 * f + 1] = (centre + padLow * 0.18f + l + a * 0.6f) * OutputLevel;
         }
     }
 
@@ -172,11 +175,11 @@ public sealed class SequencedTrack : IMusicTrack
             if (score.BellLead) StartBell(ref lead, score.Lead[s], score.LeadLevel * 1.3f);
             else Start(ref lead, score.Lead[s], score.LeadWave, score.LeadLevel, 0.01f, 0.45f);
         }
-        if (score.Arp[s] != Score.Rest) Start(ref arp, score.Arp[s], Wave.Square, 0.09f, 0.002f, 0.12f);
+        if (score.Arp[s] != Score.Rest) Start(ref arp, score.Arp[s], Wave.Square, 0.3f, 0.002f, 0.12f);
         if (score.Kick[s]) Hit(ref kick, 1f);
         if (score.Snare[s]) Hit(ref snare, 0.55f);
         if (score.Hat[s]) Hit(ref hat, 0.22f);
-        if (score.LiftHat[s] && lift > 0.05f) Hit(ref hat, 0.18f * lift);
+        if (score.LiftHat[s] && lift > 0.05f) Hit(ref hat, 0.3f * lift);
         if (score.SleighBells && score.Hat[s]) Hit(ref bells, 0.12f);
     }
 
