@@ -222,7 +222,7 @@ public sealed class SequencedTrack : IMusicTrack
         }
         v.Phase += v.Step * (1f + wobble);
         if (v.Phase >= 1f) v.Phase -= 1f;
-        float x = Synth.Oscillator(v.Wave, v.Phase);
+        float x = Synth.Oscillator(v.Wave, v.Phase, v.Step);
         if (v.Ratio2 > 0f)
         {
             v.Phase2 += v.Step * v.Ratio2;

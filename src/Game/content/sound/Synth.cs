@@ -42,7 +42,7 @@ public sealed class Synth
             if (vibratoDepth > 0f) hz *= 1f + vibratoDepth * MathF.Sin(2f * MathF.PI * vibratoHz * i / Rate);
             phase += hz / Rate;
             phase -= Math.Floor(phase);
-            samples[first + i] += Oscillator(wave, (float)phase) * gain * Envelope(i, count, attack, curve);
+            samples[first + i] += Oscillator(wave, (float)phase, hz / Rate) * gain * Envelope(i, count, attack, curve);
         }
         return this;
     }
@@ -126,13 +126,37 @@ public sealed class Synth
     /// <summary>A note's frequency: 69 is the A at 440 Hz, one step a semitone.</summary>
     public static float Note(float midi) => 440f * MathF.Pow(2f, (midi - 69f) / 12f);
 
-    public static float Oscillator(Wave wave, float phase) => wave switch
+    /// <summary>
+    /// One sample of a wave at <paramref name="phase"/> (0 to 1). Square and saw have their jumps
+    /// smoothed over one sample step (<paramref name="step"/>, the phase advanced per sample), so high
+    /// notes do not fold back as out-of-tune whistles.
+    /// </summary>
+    public static float Oscillator(Wave wave, float phase, float step = 0f) => wave switch
     {
         Wave.Sine => MathF.Sin(2f * MathF.PI * phase),
         Wave.Triangle => 4f * MathF.Abs(phase - 0.5f) - 1f,
-        Wave.Square => phase < 0.5f ? 0.7f : -0.7f,
-        _ => 2f * phase - 1f,
+        Wave.Square => 0.7f * ((phase < 0.5f ? 1f : -1f) + Blep(phase, step) - Blep(Wrap(phase + 0.5f), step)),
+        _ => 2f * phase - 1f - Blep(phase, step),
     };
+
+    // The correction a jump of 2 needs near it: a two-sample polynomial in place of the step.
+    private static float Blep(float t, float dt)
+    {
+        if (dt <= 0f) return 0f;
+        if (t < dt)
+        {
+            t /= dt;
+            return t + t - t * t - 1f;
+        }
+        if (t > 1f - dt)
+        {
+            t = (t - 1f) / dt;
+            return t * t + t + t + 1f;
+        }
+        return 0f;
+    }
+
+    private static float Wrap(float p) => p >= 1f ? p - 1f : p;
 
     // Rises linearly over the attack, then falls to silence at the end along a power curve.
     private static float Envelope(int i, int count, float attack, float curve)
