@@ -1,6 +1,7 @@
 using System.Numerics;
 using CandyBlades.Arena;
 using CandyBlades.Content;
+using CandyBlades.Content.Skins;
 using CandyBlades.Content.Sound;
 using CandyBlades.Fighters;
 using CandyBlades.Match;
@@ -124,6 +125,31 @@ public sealed class SoundInPlayTests
         boot.Frames(1);
 
         Assert.Equal(["banner.2", "banner.3"], audio.Played.Where(p => p.Name.StartsWith("banner.", StringComparison.Ordinal)).Select(p => p.Name));
+    }
+
+    [Fact]
+    public void A_button_pressed_with_the_pointer_clicks_once()
+    {
+        var audio = new RecordingAudio(Bank);
+        // The skins screen as the skin tests dress it, so the skins button has a screen to open.
+        using GameBoot boot = GameBoot.Start(1, services: SceneServices.ForTests(audio), frames: 6, beforeStart: static (gm, _) =>
+        {
+            if (gm.skinsSlider is null) SkinScreenContent.Build(TestArt.Shared, gm);
+        });
+        GameManager gm = boot.Director;
+        gm.skinsButtonObject.GetComponent<Button>()!.OnClick.Invoke();
+        boot.Frames(2);
+        audio.Clear();
+        Vector2 centre = gm.skinsExitButton!.GetRectTransform().ScreenRect.Center;
+        var at = new Vector2(centre.X, boot.Scene.Screen.Height - centre.Y);
+
+        boot.Backend.Script = input => input.SetPointer(at, true);
+        boot.Frames(1);
+        boot.Backend.Script = input => input.SetPointer(at, false);
+        boot.Frames(2);
+
+        Assert.False(gm.skinsScene.ActiveSelf);
+        Assert.Single(Heard(audio, Sfx.Button));
     }
 
     [Fact]
