@@ -35,14 +35,15 @@ public sealed class Synth
     {
         double phase = 0;
         Span(start, length, out int first, out int count);
+        Glide glide = new(fromHz, toHz, count);
+        var envelope = new Envelope(count, attack, curve);
         for (int i = 0; i < count; i++)
         {
-            float t = i / (float)count;
-            float hz = Glide(fromHz, toHz, t);
+            float hz = glide.Next();
             if (vibratoDepth > 0f) hz *= 1f + vibratoDepth * MathF.Sin(2f * MathF.PI * vibratoHz * i / Rate);
             phase += hz / Rate;
             phase -= Math.Floor(phase);
-            samples[first + i] += Oscillator(wave, (float)phase, hz / Rate) * gain * Envelope(i, count, attack, curve);
+            samples[first + i] += Oscillator(wave, (float)phase, hz / Rate) * gain * envelope.Next(i);
         }
         return this;
     }
@@ -60,19 +61,22 @@ public sealed class Synth
     public Synth Noise(float start, float length, FilterKind kind, float fromHz, float toHz, float gain,
         float attack = 0.005f, float curve = 2f, float resonance = 0.7f)
     {
-        float low = 0f, band = 0f;
+        float low = 0f, band = 0f, f = 0f;
         float damping = Math.Clamp(2f - 2f * resonance, 0.1f, 2f);
         Span(start, length, out int first, out int count);
+        Glide glide = new(fromHz, toHz, count);
+        var envelope = new Envelope(count, attack, curve);
         for (int i = 0; i < count; i++)
         {
-            float t = i / (float)count;
-            float f = 2f * MathF.Sin(MathF.PI * Math.Min(Glide(fromHz, toHz, t), Rate / 6f) / Rate);
+            float cutoff = glide.Next();
+            // The filter's coefficient moves slowly; working it out every 16 samples is plenty.
+            if ((i & 15) == 0) f = 2f * MathF.Sin(MathF.PI * Math.Min(cutoff, Rate / 6f) / Rate);
             float x = NextNoise();
             low += f * band;
             float high = x - low - damping * band;
             band += f * high;
             float y = kind switch { FilterKind.LowPass => low, FilterKind.BandPass => band, _ => high };
-            samples[first + i] += y * gain * Envelope(i, count, attack, curve);
+            samples[first + i] += y * gain * envelope.Next(i);
         }
         return this;
     }
@@ -158,17 +162,44 @@ public sealed class Synth
 
     private static float Wrap(float p) => p >= 1f ? p - 1f : p;
 
-    // Rises linearly over the attack, then falls to silence at the end along a power curve.
-    private static float Envelope(int i, int count, float attack, float curve)
+    // Rises linearly over the attack, then falls to silence at the end along a power curve; the curve
+    // is worked out every 32 samples and followed in straight lines between, which the ear cannot tell.
+    private struct Envelope(int count, float attack, float curve)
     {
-        float t = i / (float)Rate;
-        float rise = attack <= 0f ? 1f : Math.Min(1f, t / attack);
-        float left = 1f - i / (float)count;
-        return rise * MathF.Pow(left, curve);
+        private float from, step;
+
+        public float Next(int i)
+        {
+            if ((i & 31) == 0)
+            {
+                from = Fall(i);
+                step = (Fall(Math.Min(i + 32, count)) - from) / 32f;
+            }
+            else
+            {
+                from += step;
+            }
+            float t = i / (float)Rate;
+            float rise = attack <= 0f ? 1f : Math.Min(1f, t / attack);
+            return rise * from;
+        }
+
+        private readonly float Fall(int i) => MathF.Pow(Math.Max(0f, 1f - i / (float)count), curve);
     }
 
-    // Pitch glides are heard evenly when they are exponential.
-    private static float Glide(float from, float to, float t) => from * MathF.Pow(to / from, t);
+    // Pitch glides are heard evenly when they are exponential: each sample a fixed ratio of the last.
+    private struct Glide(float from, float to, int count)
+    {
+        private readonly double ratio = count > 1 ? Math.Pow(to / from, 1.0 / (count - 1)) : 1.0;
+        private double value = from;
+
+        public float Next()
+        {
+            float v = (float)value;
+            value *= ratio;
+            return v;
+        }
+    }
 
     private void Span(float start, float length, out int first, out int count)
     {
