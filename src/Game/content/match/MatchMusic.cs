@@ -47,12 +47,14 @@ public static class MatchMusic
             LeadLevel = 0.2f,
         };
         int t = halloween ? 50 : christmas ? 60 : 57;
+        // Christmas is in a major key: I–V–vi–IV, then IV–V–iii–vi.
         if (christmas)
         {
             int[][] pa = [Composer.Triad(t, false), Composer.Triad(t + 7 - 12, false), Composer.Triad(t + 9 - 12, true), Composer.Triad(t + 5 - 12, false)];
             int[][] pb = [Composer.Triad(t + 5 - 12, false), Composer.Triad(t + 7 - 12, false), Composer.Triad(t + 4 - 12, true), Composer.Triad(t + 9 - 12, true)];
             return Arrange(s, pa, pb, Scale(t, MajorScale), seed: 7);
         }
+        // Otherwise minor: i–VI–III–VII, then VI–VII–v–i.
         int[][] progressionA = [Composer.Triad(t, true), Composer.Triad(t - 4, false), Composer.Triad(t - 9 + 12, false), Composer.Triad(t - 2, false)];
         int[][] progressionB = [Composer.Triad(t - 4, false), Composer.Triad(t - 2, false), Composer.Triad(t - 5, true), Composer.Triad(t, true)];
         return Arrange(s, progressionA, progressionB, Scale(t, MinorScale), seed: halloween ? 13u : 3u);
@@ -110,6 +112,7 @@ public static class MatchMusic
             DrumLevel = 0.35f,
         };
         int t = halloween ? 50 : 53;
+        // Halloween's menu is minor (i–VI–iv–V, then iv–i–VI–V); otherwise major (I–V–vi–IV, then IV–I–ii–V).
         int[][] pa = halloween
             ? [Composer.Triad(t, true), Composer.Triad(t - 4, false), Composer.Triad(t + 5 - 12, true), Composer.Triad(t + 7 - 12, false)]
             : [Composer.Triad(t, false), Composer.Triad(t + 7 - 12, false), Composer.Triad(t + 9 - 12, true), Composer.Triad(t + 5 - 12, false)];
