@@ -20,7 +20,7 @@ public sealed class AudioMixer
     public const float DuckedMusic = 0.25f;
 
     // Headroom so a dozen voices and the music together rarely reach the limiter.
-    private const float MixHeadroom = 0.6f;
+    private const float MixHeadroom = 0.75f;
 
     private readonly Voice[] voices = new Voice[MaxVoices];
     private readonly float[] music = new float[BlockFrames * 2];

@@ -94,18 +94,18 @@ public sealed class MixingAudioTests
         Assert.Equal(12, audio.Mixer.ActiveVoices);
         Assert.False(audio.Played.Single(p => p.Name == "s13").Started);
         Assert.True(audio.Played.Single(p => p.Name == "s14").Started);
-        // The 0.01 voice gave way to the 0.2 one: 0.78 − 0.01 + 0.2 = 0.97, times the mix's 0.6 headroom.
+        // The 0.01 voice gave way to the 0.2 one: 0.78 − 0.01 + 0.2 = 0.97, times the mix's 0.75 headroom.
         var mix = new float[64];
         audio.Mixer.Mix(mix);
-        Assert.Equal(0.582f, mix[10], 0.001f);
+        Assert.Equal(0.7275f, mix[10], 0.001f);
     }
 
     [Theory]
     // master, effects, music, muted, what a steady effect and a steady jingle of 0.5 each add up to
-    [InlineData(1f, 1f, 1f, false, 0.6f)]
-    [InlineData(0.5f, 1f, 1f, false, 0.3f)]
-    [InlineData(1f, 0f, 1f, false, 0.3f)]
-    [InlineData(1f, 1f, 0.5f, false, 0.45f)]
+    [InlineData(1f, 1f, 1f, false, 0.75f)]
+    [InlineData(0.5f, 1f, 1f, false, 0.375f)]
+    [InlineData(1f, 0f, 1f, false, 0.375f)]
+    [InlineData(1f, 1f, 0.5f, false, 0.5625f)]
     [InlineData(1f, 1f, 1f, true, 0f)]
     public void The_channels_scale_what_is_heard_at_once_and_mute_silences_all(float master, float effects, float music, bool muted, float expected)
     {
@@ -146,9 +146,9 @@ public sealed class MixingAudioTests
         float bAlone = mix[^2];
         audio.PlayMusic("a");
 
-        Assert.Equal(0.3f, aAlone, 0.001f);
-        Assert.InRange(blend, 0f, 0.3f);
-        Assert.Equal(-0.3f, bAlone, 0.001f);
+        Assert.Equal(0.375f, aAlone, 0.001f);
+        Assert.InRange(blend, 0f, 0.375f);
+        Assert.Equal(-0.375f, bAlone, 0.001f);
         Assert.Equal(2, a.Restarts);
         Assert.Equal(["a", "b", "a"], audio.MusicChanges.Select(m => m.Track));
     }
@@ -169,8 +169,8 @@ public sealed class MixingAudioTests
         audio.Mixer.Ducked = false;
         Mix(audio, 2f, mix);
 
-        Assert.Equal(0.075f, ducked, 0.001f);
-        Assert.Equal(0.3f, mix[^2], 0.001f);
+        Assert.Equal(0.09375f, ducked, 0.001f);
+        Assert.Equal(0.375f, mix[^2], 0.001f);
     }
 
     private static void Mix(RecordingAudio audio, float seconds, float[] buffer)
