@@ -51,10 +51,12 @@ public static class GameRun
 
         IBackend backend = options.Headless ? new HeadlessBackend() : new RaylibBackend(log);
         GameHost? host = null;
+        AudioStart? sound = null;
         try
         {
             var capture = new BackendCapture(backend);
-            using Ports ports = Ports.Local(folder, log, capture);
+            sound = AudioStart.Open(options, !backend.IsHeadless, log, output);
+            using Ports ports = Ports.Local(folder, log, capture, sound.Audio);
             var services = new SceneServices(settings, log, ports);
             ScreenshotJob? shot = PlanScreenshot(options, backend, output);
             using (host = new GameHost(backend, registry, services, seed))
@@ -73,10 +75,16 @@ public static class GameRun
             {
                 output.WriteLine($"Screenshot written to {shot.FullPath}.");
             }
+            if (sound.WavPath is string wav)
+            {
+                sound.Dispose();
+                output.WriteLine($"Sound mix written to {wav}.");
+            }
             return Ok;
         }
         finally
         {
+            sound?.Dispose();
             // The host closes the window when it ends; before it exists the window is closed here.
             if (host is null)
             {

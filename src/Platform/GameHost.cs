@@ -72,6 +72,7 @@ public sealed class GameHost : IHostControl, IDisposable
         float dt = backend.BeginFrame(scene.Input, scene.Screen);
         realNow += dt;
         scene.Step(dt);
+        AudioListener.EndFrame(scene, dt);
         backend.Draw(scene);
         FrameCount++;
         FrameDrawn?.Invoke(FrameCount, scene);

@@ -36,6 +36,24 @@ public sealed class WindowTests : GameRunTests
         Assert.Contains("Stopped after 300 frames", File.ReadAllText(Path.Combine(folder, "game.log")));
     }
 
+    [Fact]
+    public void Window_without_a_sound_device_says_so_in_one_line_and_lets_no_driver_talk()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Assert.Fail("This test opens the game's window and needs a display: run the tests under `xvfb-run -a dotnet test`.");
+        }
+
+        (int exit, string output) = RunDesktop("--frames", "60", "--data-dir", folder, "--seed", "1");
+
+        Assert.True(exit == 0, $"exit code {exit}; output:\n{output}");
+        string[] lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        Assert.DoesNotContain(lines, l => l.Contains("ALSA", StringComparison.Ordinal) || l.Contains("AUDIO:", StringComparison.Ordinal));
+        // A machine with a sound card plays and says nothing; one without says it plays silently.
+        Assert.InRange(lines.Count(l => l.Contains("sound", StringComparison.OrdinalIgnoreCase)), 0, 1);
+        Assert.True(lines.Length <= 1, $"the run printed:\n{output}");
+    }
+
     // The host running these tests, so a machine without dotnet on its PATH still finds it.
     private static string DotnetHost()
     {
@@ -98,5 +116,40 @@ public sealed class HeadlessRunTests : GameRunTests
         Assert.Equal(0, exit);
         Assert.Contains("Headless runs draw nothing", output.ToString());
         Assert.False(File.Exists(shot));
+    }
+
+    [Fact]
+    public void Headless_run_with_audio_out_writes_a_wav_of_the_run_quiet_in_the_menu_and_louder_in_a_fight()
+    {
+        float Loudness(string name, params string[] more)
+        {
+            string wav = Path.Combine(folder, name);
+            string data = Path.Combine(folder, name + "-data");
+            var output = new StringWriter();
+            int exit = Program.Run(["--headless", "--frames", "900", "--seed", "2", "--data-dir", data, "--audio-out", wav, .. more], output, new StringWriter());
+            Assert.True(exit == 0, $"exit code {exit}");
+            Assert.Contains($"Sound mix written to {wav}", output.ToString());
+            byte[] file = File.ReadAllBytes(wav);
+            Assert.Equal("RIFF", System.Text.Encoding.ASCII.GetString(file, 0, 4));
+            Assert.Equal("WAVE", System.Text.Encoding.ASCII.GetString(file, 8, 4));
+            int data16 = BitConverter.ToInt32(file, 40) / 2;
+            // 900 frames of 1/60 s: fifteen seconds of stereo at 44100.
+            Assert.InRange(data16, 2 * 44100 * 15 - 4, 2 * 44100 * 15);
+            // Seconds 5 to 15, after the loading scene and the first match's start.
+            double sum = 0;
+            int from = 2 * 44100 * 5;
+            for (int i = from; i < data16; i++)
+            {
+                double x = BitConverter.ToInt16(file, 44 + 2 * i) / 32767.0;
+                sum += x * x;
+            }
+            return (float)Math.Sqrt(sum / (data16 - from));
+        }
+
+        float menu = Loudness("menu.wav");
+        float fight = Loudness("fight.wav", "--autopilot");
+
+        Assert.True(menu > 0.005f, $"the menu is silent ({menu:0.0000})");
+        Assert.True(fight > menu * 1.5f, $"the fight ({fight:0.0000}) is not louder than the menu ({menu:0.0000})");
     }
 }

@@ -27,6 +27,9 @@ public sealed record DesktopOptions
     /// <summary>"classic", "flag" or "team"; null keeps the saved mode.</summary>
     public string? Mode { get; init; }
 
+    /// <summary>Where the run's sound mix is written as WAV; null writes none.</summary>
+    public string? AudioOut { get; init; }
+
     public GameOptions ToGameOptions(int seed) => new()
     {
         Seed = seed,

@@ -44,10 +44,15 @@ public static class OptionsParser
             Description = "Starts in this game mode (and keeps it for the run's matches) instead of the saved one.",
         };
         mode.AcceptOnlyFromAmong(Modes);
+        var audioOut = new Option<string?>("--audio-out")
+        {
+            HelpName = "FILE", CustomParser = OptionValues.Path("--audio-out", "a file name", "run.wav"),
+            Description = "Writes the game's own sound mix of the run to a WAV file (window or headless).",
+        };
 
         var root = new RootCommand("Candy Blades: an arena game of ninjas, swords and candy.")
         {
-            dataDir, seed, headless, frames, autopilot, screenshot, atFrame, seasonal, mode,
+            dataDir, seed, headless, frames, autopilot, screenshot, atFrame, seasonal, mode, audioOut,
         };
 
         ParseResult result = root.Parse(args);
@@ -79,6 +84,7 @@ public static class OptionsParser
             ScreenshotFrame = shotFrame ?? frameLimit ?? DesktopOptions.DefaultScreenshotFrame,
             Event = result.GetValue(seasonal),
             Mode = result.GetValue(mode),
+            AudioOut = result.GetValue(audioOut),
         };
         string? problem = Check(options, shotFrame.HasValue);
         if (problem is not null)

@@ -51,6 +51,7 @@ public sealed partial class RaylibBackend
             || Raylib.IsMouseButtonDown(MouseButton.Right) || (pad && Raylib.IsGamepadButtonDown(Pad, GamepadButton.RightFaceRight)));
         Press(input, InputState.Back, escape && !escapeHeldBack, taps.Escape && !escapeHeldBack);
         input.SetAction(PointerAttack, pointer);
+        input.SetAction(InputState.Mute, Raylib.IsKeyDown(KeyboardKey.M));
         input.SetPointer(mouse, pointer);
         input.AddScroll(Raylib.GetMouseWheelMove());
         ReadTyping(input, taps);

@@ -48,7 +48,6 @@ public sealed partial class RaylibBackend : IBackend
             Raylib.SetTargetFPS(WindowSettings.TargetFps);
             text = new TextPainter(FontLibrary.DefaultPath, FontLibrary.Default);
             painter = new DrawListPainter(batch, textures, text);
-            Sounds = Sounds.Open(log);
         }
         catch
         {
@@ -60,9 +59,6 @@ public sealed partial class RaylibBackend : IBackend
 
     public bool IsHeadless => false;
     public bool CloseRequested => Raylib.WindowShouldClose();
-
-    /// <summary>The game's sounds (silent where there is no audio device).</summary>
-    public Sounds Sounds { get; }
 
     // The game asks for its frame pacing through the screen; apply it when it changes.
     private int appliedFps = WindowSettings.TargetFps;
@@ -119,7 +115,6 @@ public sealed partial class RaylibBackend : IBackend
         {
             log.Info(stats.Summary(frames));
         }
-        Sounds.Dispose();
         text.Dispose();
         textures.Dispose();
         if (hasTarget)

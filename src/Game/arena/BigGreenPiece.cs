@@ -37,6 +37,7 @@ public sealed class BigGreenPiece : GreenPiece
     {
         if (isDead) return;
         damageCount += 1;
+        Sfx.At(this, Sfx.SlimeHit);
         healthSprite.LocalScale = new Vector3(0.5f, 1f, 1f);
         if (damageCount == Hits) die(offensiveNinja, true);
         else StartRoutine(pushBack(offensiveNinja.Transform.Position));
@@ -60,6 +61,7 @@ public sealed class BigGreenPiece : GreenPiece
     /// <summary>The slime slides 4 units away from the attacker, easing in each frame, until within 1 of the spot.</summary>
     private IEnumerator pushBack(Vector3 ninjaTransform)
     {
+        Sfx.At(this, Sfx.SlimeKnock);
         Vector3 own = Transform.Position;
         tempPosition = own + PushDistance * Headings.Normalized(own - ninjaTransform);
         while (Vector3.Distance(Transform.Position, tempPosition) > PushStopDistance)

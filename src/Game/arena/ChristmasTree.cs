@@ -98,6 +98,7 @@ public class ChristmasTree : WalkingTree
     public override void TakeDamage(Vector3 divideDirection, Ninja offensiveNinja)
     {
         if (isDead) return;
+        Sfx.At(this, Sfx.TreeHit);
         ShedPieces(divideDirection);
         IArenaMatch gm = Match;
         gm.tally.HitTree(offensiveNinja, christmasTree: true);
@@ -133,6 +134,7 @@ public class ChristmasTree : WalkingTree
         if (gm.tally.KilledChristmasTree(offensiveNinja)) gm.ShowGift();
         movementSpeed = 0f;
         isDead = true;
+        Sfx.At(this, Sfx.TreeBurst);
         rgbd.Velocity = Vector2.Zero;
         bodyCollider.Enabled = false;
         bodyCollider.GameObject.SetActive(false);

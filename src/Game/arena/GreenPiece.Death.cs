@@ -42,6 +42,7 @@ public abstract partial class GreenPiece
         if (isDead) return;
         isDead = true;
         isWaiting = false;
+        Sfx.At(this, killedByNinja ? Sfx.SlimeBurst : Sfx.SlimeSquash);
         if (killedByNinja)
         {
             IArenaMatch gm = Match;

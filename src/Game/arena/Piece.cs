@@ -101,6 +101,7 @@ public sealed class Piece : Behaviour
         IArenaMatch gm = Director;
         collidedNinja.gainScore(gm.minSwordSize / 40f, false, 0);
         gm.tally.CollectedPiece(collidedNinja);
+        Sfx.PickupBy(collidedNinja, collidedNinja.pController is not null);
         collidedNinja.updateSword();
         collidedNinja = null;
         PutAway();

@@ -150,6 +150,7 @@ public class WalkingTree : Behaviour
     public virtual void TakeDamage(Vector3 divideDirection, Ninja offensiveNinja)
     {
         damageColorRoutine.Stop();
+        Sfx.At(this, Sfx.TreeHit);
         ShedPieces(divideDirection);
         Match.tally.HitTree(offensiveNinja, christmasTree: false);
         RunAway(divideDirection);

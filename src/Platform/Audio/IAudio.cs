@@ -25,6 +25,15 @@ public interface IAudio
 
     /// <summary>Whether everything is muted; the channel volumes are kept.</summary>
     bool Muted { get; set; }
+
+    /// <summary>How much the music lifts, 0 (calm) to 1 (every layer playing); the track decides what that adds.</summary>
+    float MusicIntensity { get => 0f; set { } }
+
+    /// <summary>Where world sounds are heard from, and how far: beyond <paramref name="range"/> a sound is not heard.</summary>
+    void Listen(Vector2 at, float range) { }
+
+    /// <summary>Called by the host once a frame, after the scene's step: the frame's sounds start and the mix advances by the frame's real time.</summary>
+    void EndFrame(float realDeltaSeconds) { }
 }
 
 /// <summary>An audio port that plays nothing but keeps the volumes it is given.</summary>

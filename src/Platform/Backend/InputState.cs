@@ -15,6 +15,9 @@ public sealed class InputState
     public const string Blink = "Blink";
     public const string Back = "Back";
 
+    /// <summary>Turns all sound off and on again.</summary>
+    public const string Mute = "Mute";
+
     /// <summary>The primary pointer button held; gameplay treats it as an attack when the interface did not take it.</summary>
     public const string PointerAttack = "PointerAttack";
 

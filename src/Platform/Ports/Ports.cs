@@ -36,25 +36,31 @@ public sealed class Ports : IDisposable
     public DataFolder? Folder { get; }
 
     /// <summary>The services of a desktop run: the system clock, the folder's config, a polled network check.</summary>
-    public static Ports Local(DataFolder folder, IGameLog log, IScreenCapture capture)
+    public static Ports Local(DataFolder folder, IGameLog log, IScreenCapture capture, IAudio? audio = null)
     {
         var clock = new SystemClock();
         GameConfig config = GameConfig.Load(folder, log);
         return new Ports(clock, config, new LocalRemoteSettings(config), new PolledReachability(config, log),
-            new PlaceholderAdvertising(config), new LocalHostActivity(folder, clock, log), capture, log, folder);
+            new PlaceholderAdvertising(config), new LocalHostActivity(folder, clock, log), capture, log, folder)
+        {
+            Audio = audio ?? new SilentAudio(),
+        };
     }
 
     /// <summary>
     /// Test doubles: a manual clock at <see cref="TestStart"/>, online, a ready advert, a blank capture.
     /// With a folder, its config.json is read and the logs are written there; without, all stays in memory.
     /// </summary>
-    public static Ports ForTests(DataFolder? folder = null)
+    public static Ports ForTests(DataFolder? folder = null, IAudio? audio = null)
     {
         var clock = new ManualClock(TestStart);
         GameLog log = folder is null ? GameLog.InMemory() : new GameLog(folder);
         GameConfig config = folder is null ? GameConfig.Empty(log) : GameConfig.Load(folder, log);
         return new Ports(clock, config, new LocalRemoteSettings(config), new FixedReachability(true),
-            new PlaceholderAdvertising(config), new LocalHostActivity(folder, clock, log), new NullScreenCapture(), log, folder);
+            new PlaceholderAdvertising(config), new LocalHostActivity(folder, clock, log), new NullScreenCapture(), log, folder)
+        {
+            Audio = audio ?? new SilentAudio(),
+        };
     }
 
     public static DateTime TestStart => new(2024, 3, 15, 12, 0, 0, DateTimeKind.Local);

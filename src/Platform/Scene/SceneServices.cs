@@ -8,9 +8,9 @@ public sealed class SceneServices(ISettingsStore settings, IGameLog log, Ports p
     public Ports Ports { get; } = ports;
 
     /// <summary>Everything in memory with test doubles: nothing touches the disk.</summary>
-    public static SceneServices ForTests()
+    public static SceneServices ForTests(IAudio? audio = null)
     {
-        Ports ports = Ports.ForTests();
+        Ports ports = Ports.ForTests(audio: audio);
         return new SceneServices(SettingsStore.InMemory(), ports.Log, ports);
     }
 }

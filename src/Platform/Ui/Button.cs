@@ -63,7 +63,9 @@ public sealed class Button : Behaviour, IPointerDown, IPointerUp, IPointerClick,
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (interactable && IsActiveAndEnabled) OnClick.Invoke();
+        if (!interactable || !IsActiveAndEnabled) return;
+        if (Scene.Ui.ClickSound is { } click) Scene.Audio.Play(click);
+        OnClick.Invoke();
     }
 
     public void OnPointerEnter(PointerEvent pointer)

@@ -12,6 +12,9 @@ public sealed partial class UiSystem
     private readonly List<UiGraphic> graphics = new();
     private int canvasSequence;
 
+    /// <summary>The sound every button makes when clicked; none when null.</summary>
+    public string? ClickSound { get; set; }
+
     internal UiSystem(Scene scene)
     {
         this.scene = scene;

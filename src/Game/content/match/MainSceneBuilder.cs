@@ -28,6 +28,7 @@ public static class MainSceneBuilder
     public static void Build(Scene scene, GameArt art, GameOptions options, int populationScale = 1)
     {
         scene.CreateObject("SaveManager").AddComponent<SaveManager>();
+        scene.CreateObject("SoundSettings").AddComponent<SoundSettings>();
         GameManager gm = scene.CreateObject("GameManager").AddComponent<GameManager>();
         gm.GameObject.AddComponent<TextAssets>().Root = options.TextRoot;
         MatchTunables.ApplyTo(gm);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using CandyBlades.Persistence;
 using CandyBlades.Platform;
 using CandyBlades.Ui;
 
@@ -36,5 +37,6 @@ public static class LoadingSceneBuilder
         caption.GameObject.AddComponent<UpdateText>().loading = caption;
 
         scene.CreateObject("LoadingScene").AddComponent<LoadingScene>();
+        scene.CreateObject("SoundSettings").AddComponent<SoundSettings>();
     }
 }

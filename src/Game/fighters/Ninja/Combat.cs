@@ -106,7 +106,9 @@ public partial class Ninja
         StopMoving();
         StartRoutine(dieEffectCourutine(killerPosition));
         StartRoutine(fadeOutCourutine(1f));
+        Sfx.At(this, Sfx.Kill);
         if (pController is null) return;
+        Sfx.PlayerDown(Scene);
         StopMultiKillBanner();
         StartRoutine(gameOverTextAnim());
     }
@@ -186,6 +188,7 @@ public partial class Ninja
         Director.ninjaWithFlag = this;
         tempFlagColor = ninjaColor;
         ShowFlag();
+        if (pController is not null) Sfx.Play(Scene, Sfx.FlagCaptured);
         if (pController?.flagBonusScoreParticle is ParticleSystem sparkles)
         {
             sparkles.GameObject.SetActive(true);
@@ -199,6 +202,7 @@ public partial class Ninja
         hasFlag = false;
         tempFlagColor = ninjaColor;
         HideFlag();
+        if (pController is not null) Sfx.Play(Scene, Sfx.FlagLost);
         pController?.flagBonusScoreParticle?.GameObject.SetActive(false);
     }
 

@@ -176,6 +176,7 @@ public partial class Ninja
             if (!multiKillRoutines[i].IsRunning) multiKillRoutines.RemoveAt(i);
         }
         multiKillRoutines.Add(StartRoutine(multiKillAnim()));
+        Sfx.Banner(Scene, tempKillCount);
     }
 
     /// <summary>

@@ -68,6 +68,7 @@ public partial class Ninja
             {
                 blinkCooldown = initialBlinkTimer;
                 canBlink = true;
+                if (pController is not null) Sfx.Play(Scene, Sfx.BlinkReady);
             }
         }
         Animate();
@@ -160,6 +161,7 @@ public partial class Ninja
         blinkHeads.SetActive(true);
         bodyAnimation.AnimationState.SetAnimation(0, "idle", true);
         StartRoutine(blinkAnim());
+        Sfx.At(this, Sfx.Blink);
     }
 
     /// <summary>

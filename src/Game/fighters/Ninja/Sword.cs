@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using CandyBlades.Platform;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Fighters;
 
@@ -84,6 +85,7 @@ public partial class Ninja
         rgbd.IsKinematic = true;
         rgbd.Velocity = Vector2.Zero;
         StartRoutine(swingSwordAnim());
+        Sfx.SwingOf(this, swordSize - Director.minSwordSize);
     }
 
     /// <summary>

@@ -41,6 +41,7 @@ public partial class GameManager
         UpdateScreenshotFlash();
         ChangeMobileNetworkStatus(Scene.Ports.Reachability.IsOnline);
         UpdateBackButton();
+        Sfx.Lift(Scene, playerKillCount, player.swordSize - minSwordSize);
     }
 
     private void UpdateCameraTarget()

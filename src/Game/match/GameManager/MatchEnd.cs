@@ -3,6 +3,7 @@ using System.Globalization;
 using CandyBlades.Fighters;
 using CandyBlades.Platform;
 using CandyBlades.Services;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Match;
 
@@ -38,6 +39,7 @@ public partial class GameManager
     public IEnumerator getDeadSceneCourutine()
     {
         yield return deadSceneWait;
+        Sfx.MatchOver(Scene);
         StartRoutine(takeScreenshotButtonMover(false));
         if (isInTryMode)
         {
@@ -70,6 +72,7 @@ public partial class GameManager
         }
         ratePopUpShowed = true;
         ratePopUp.SetActive(true);
+        Sfx.Play(Scene, Sfx.RatePrompt);
         inGameScene.SetActive(false);
         deadScene.SetActive(false);
         rateButton.SetActive(false);
@@ -239,6 +242,7 @@ public partial class GameManager
         getPreviousLevelPopup.SetActive(false);
         playerController.isStartingFromRevive = true;
         startGame(true);
+        Sfx.Play(Scene, Sfx.Revive);
         tally.Resume(new PlayerTally.Counts
         {
             killCount = tempPlayerKill,

@@ -75,6 +75,7 @@ public partial class GameManager
         screenshotTaken = false;
         if (CaptureScreenshot.instance is CaptureScreenshot shots) shots.isDone = true;
         OnGameStart?.Invoke();
+        Sfx.MatchBegins(Scene);
     }
 
     /// <summary>The play buttons' handler; where the press came from is not used.</summary>

@@ -3,6 +3,7 @@ using System.Collections;
 using System.Numerics;
 using CandyBlades.Platform;
 using CandyBlades.Services;
+using CandyBlades.Shared;
 
 namespace CandyBlades.Match;
 
@@ -95,6 +96,7 @@ public partial class GameManager
         screenshotTaken = true;
         StartRoutine(takeScreenshotButtonMover(false));
         shots.TakeScreenshot();
+        Sfx.Play(Scene, Sfx.Shutter);
         StartRoutine(TempScreenshotTaker());
     }
 

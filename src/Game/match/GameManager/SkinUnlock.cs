@@ -3,6 +3,7 @@ using System.Collections.Immutable;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
 using CandyBlades.Services;
+using CandyBlades.Shared;
 using CandyBlades.Skins;
 
 namespace CandyBlades.Match;
@@ -55,6 +56,7 @@ public partial class GameManager
     public IEnumerator getSkinUnlockScreen(SkinController unlockedSkin)
     {
         skinUnlockedScreen.SetActive(true);
+        Sfx.Play(Scene, Sfx.SkinUnlocked);
         if (unlockedSkinBackgroundImage is not null) unlockedSkinBackgroundImage.Sprite = unlockedSkin.background;
         if (unlockedSkinSwordImage is not null) unlockedSkinSwordImage.Sprite = unlockedSkin.swordSprite;
         if (unlockedSkinNameText is not null) unlockedSkinNameText.Text = unlockedSkin.header;

@@ -60,6 +60,7 @@ public partial class GameManager
         playCount = settings.GetInt(PlayCountKey);
         isNotificationPermissionShown = settings.GetInt(NotificationPermissionKey) != 0;
         ChooseGameEvent();
+        Sfx.Welcome(Scene, activeGameEvent);
         SetAdvertButtonArt();
         deadSceneInputField.Text = settings.GetString(PlayerNameKey);
         LookUpInterface();
