@@ -1,0 +1,188 @@
+using System.Numerics;
+
+namespace CandyBlades.Platform;
+
+/// <summary>
+/// Moves the interface's focus with the keyboard and the gamepad and shows it with a ring: arrows or
+/// the D-pad go to the nearest element that way, Tab and Shift+Tab step through the screen in reading
+/// order, Enter or A submits, left and right step a slider or a cycler. Only elements a press at
+/// their centre would land on take part, so whatever panel is on top is the one navigated. Moving
+/// the pointer hands control back to the mouse and hides the ring. Runs while the scene is paused.
+/// </summary>
+public sealed class FocusNavigator : Behaviour
+{
+    /// <summary>Rows closer than this, in screen pixels, count as one line for the reading order.</summary>
+    private const float RowTolerance = 24f;
+
+    /// <summary>Off while nothing should be navigated (a match being played, where the arrows move).</summary>
+    public bool Active { get; set; } = true;
+
+    /// <summary>The four bars of the ring (top, bottom, left, right), on this object's canvas.</summary>
+    public UiImage[] RingBars { get; set; } = [];
+
+    /// <summary>The ring's thickness and its gap around the element, in screen pixels.</summary>
+    public float RingThickness { get; set; } = 6f;
+    public float RingGap { get; set; } = 6f;
+
+    [NotCopied] private IFocusable? focused;
+    [NotCopied] private bool navigating;
+    [NotCopied] private Vector2 lastPointer;
+    [NotCopied] private readonly List<IFocusable> candidates = new();
+
+    public IFocusable? Focused => focused;
+
+    /// <summary>The last input came from keys or the gamepad: the ring shows and follows new screens.</summary>
+    public bool IsNavigating => navigating;
+
+    protected override bool RunsWhilePaused => true;
+
+    /// <summary>Puts the focus on an element (a screen that opens may choose its first).</summary>
+    public void Focus(IFocusable? element) => focused = element;
+
+    protected override void OnDisable() => ShowRing(false);
+
+    protected override void Update()
+    {
+        InputState input = Input;
+        if (input.PointerPosition != lastPointer || input.PointerPressed)
+        {
+            lastPointer = input.PointerPosition;
+            navigating = false;
+            focused = null;
+        }
+        UiSystem ui = Scene.Ui;
+        if (!Active || ui.FocusedField is not null)
+        {
+            ShowRing(false);
+            return;
+        }
+        Gather(ui);
+        if (focused is not null && !candidates.Contains(focused)) focused = null;
+        if (ui.CapturingKey)
+        {
+            ShowRing(navigating && focused is not null);
+            return;
+        }
+        int dx = (input.GetActionDown(InputState.UiRight) ? 1 : 0) - (input.GetActionDown(InputState.UiLeft) ? 1 : 0);
+        int dy = (input.GetActionDown(InputState.UiUp) ? 1 : 0) - (input.GetActionDown(InputState.UiDown) ? 1 : 0);
+        bool next = input.GetActionDown(InputState.UiNext);
+        bool previous = input.GetActionDown(InputState.UiPrevious);
+        bool submit = input.GetActionDown(InputState.UiSubmit);
+        if (dx != 0 || dy != 0 || next || previous || submit)
+        {
+            bool hadFocus = focused is not null;
+            navigating = true;
+            if (!hadFocus) focused = Default();
+            else if (submit) focused!.Submit();
+            else if (next || previous) focused = Step(focused!, previous ? -1 : 1);
+            else if (dy == 0 && focused!.Adjust(dx)) { }
+            else focused = Toward(focused!, new Vector2(dx, dy)) ?? focused;
+        }
+        else if (navigating && focused is null)
+        {
+            // A new screen came up while the keys are in charge: the ring goes straight to it.
+            focused = Default();
+        }
+        ShowRing(navigating && focused is not null);
+    }
+
+    private void Gather(UiSystem ui)
+    {
+        candidates.Clear();
+        IReadOnlyList<IFocusable> all = ui.Focusables;
+        for (int i = 0; i < all.Count; i++)
+        {
+            IFocusable f = all[i];
+            if (f.CanFocus && ui.IsReachable(f)) candidates.Add(f);
+        }
+    }
+
+    /// <summary>The preferred element of the screen, else the first in reading order.</summary>
+    private IFocusable? Default()
+    {
+        IFocusable? best = null;
+        for (int i = 0; i < candidates.Count; i++)
+        {
+            IFocusable c = candidates[i];
+            if (best is null || (c.PreferredFocus && !best.PreferredFocus)
+                || (c.PreferredFocus == best.PreferredFocus && ReadsBefore(c, best))) best = c;
+        }
+        return best;
+    }
+
+    /// <summary>The next (or previous) element in reading order, wrapping round.</summary>
+    private IFocusable Step(IFocusable from, int way)
+    {
+        IFocusable? nearest = null, wrap = null;
+        for (int i = 0; i < candidates.Count; i++)
+        {
+            IFocusable c = candidates[i];
+            if (c == from) continue;
+            bool ahead = way > 0 ? ReadsBefore(from, c) : ReadsBefore(c, from);
+            if (ahead && (nearest is null || (way > 0 ? ReadsBefore(c, nearest) : ReadsBefore(nearest, c)))) nearest = c;
+            if (wrap is null || (way > 0 ? ReadsBefore(c, wrap) : ReadsBefore(wrap, c))) wrap = c;
+        }
+        return nearest ?? wrap ?? from;
+    }
+
+    /// <summary>The nearest element whose centre lies that way, straight lines favoured over diagonals.</summary>
+    private IFocusable? Toward(IFocusable from, Vector2 way)
+    {
+        Vector2 origin = from.FocusRect.ScreenRect.Center;
+        IFocusable? best = null;
+        float bestCost = float.MaxValue;
+        for (int i = 0; i < candidates.Count; i++)
+        {
+            IFocusable c = candidates[i];
+            if (c == from) continue;
+            Vector2 d = c.FocusRect.ScreenRect.Center - origin;
+            float along = Vector2.Dot(d, way);
+            if (along <= 1f) continue;
+            float across = MathF.Abs(way.X * d.Y - way.Y * d.X);
+            float cost = along + 2f * across;
+            if (cost < bestCost)
+            {
+                bestCost = cost;
+                best = c;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>Top to bottom, then left to right (screen y points up).</summary>
+    private static bool ReadsBefore(IFocusable a, IFocusable b)
+    {
+        Vector2 pa = a.FocusRect.ScreenRect.Center, pb = b.FocusRect.ScreenRect.Center;
+        if (MathF.Abs(pa.Y - pb.Y) > RowTolerance) return pa.Y > pb.Y;
+        return pa.X < pb.X;
+    }
+
+    private void ShowRing(bool show)
+    {
+        if (RingBars.Length < 4) return;
+        if (!show || focused is null)
+        {
+            for (int i = 0; i < 4; i++) if (RingBars[i].GameObject.ActiveSelf) RingBars[i].GameObject.SetActive(false);
+            return;
+        }
+        Canvas? canvas = GetComponent<Canvas>();
+        if (canvas is null) return;
+        RectF r = focused.FocusRect.ScreenRect;
+        float g = RingGap, t = RingThickness;
+        float x0 = r.X - g - t, x1 = r.XMax + g + t, y0 = r.Y - g - t, y1 = r.YMax + g + t;
+        Place(canvas, RingBars[0], new RectF(x0, y1 - t, x1 - x0, t));
+        Place(canvas, RingBars[1], new RectF(x0, y0, x1 - x0, t));
+        Place(canvas, RingBars[2], new RectF(x0, y0, t, y1 - y0));
+        Place(canvas, RingBars[3], new RectF(x1 - t, y0, t, y1 - y0));
+    }
+
+    private static void Place(Canvas canvas, UiImage bar, RectF screen)
+    {
+        if (!bar.GameObject.ActiveSelf) bar.GameObject.SetActive(true);
+        RectTransform rt = bar.GameObject.GetRectTransform();
+        float s = MathF.Max(0.0001f, canvas.ScaleFactor);
+        rt.AnchorMin = rt.AnchorMax = new Vector2(0.5f, 0.5f);
+        rt.AnchoredPosition = canvas.ScreenToCanvas(screen.Center);
+        rt.SizeDelta = screen.Size / s;
+    }
+}
