@@ -60,7 +60,7 @@ public sealed class Canvas : Behaviour
     {
         RectTransform rt = RectTransform;
         rt.RootCanvas = this;
-        ScaleFactor = ComputeScale(screen.Width, screen.Height);
+        ScaleFactor = ComputeScale(screen.Width, screen.Height) * Scene.Ui.InterfaceScale;
         Size = new Vector2(screen.Width / ScaleFactor, screen.Height / ScaleFactor);
         Vector2 position = new(screen.Width * rt.Pivot.X, screen.Height * rt.Pivot.Y);
         return rt.LayoutAsCanvas(Size, position, ScaleFactor);

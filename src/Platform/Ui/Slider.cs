@@ -25,6 +25,10 @@ public sealed class Slider : Behaviour, IPointerDown, IDrag, IFocusable
 
     public bool PreferredFocus { get; set; }
 
+    /// <summary>Shows the value as a number, with <see cref="Suffix"/> after it.</summary>
+    public UiText? ValueText { get; set; }
+    public string Suffix { get; set; } = "";
+
     /// <summary>Called with the new value whenever the player changes it (not when code sets <see cref="Value"/>).</summary>
     public UiEvent<int> OnValueChanged { get; } = new();
 
@@ -85,6 +89,7 @@ public sealed class Slider : Behaviour, IPointerDown, IDrag, IFocusable
 
     private void Show()
     {
+        if (ValueText is not null) ValueText.Text = value.ToString(System.Globalization.CultureInfo.InvariantCulture) + Suffix;
         if (Fill is not null) Fill.FillAmount = Share;
         if (Handle is not null && GameObject.Transform is RectTransform rt)
         {
