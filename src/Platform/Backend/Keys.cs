@@ -49,8 +49,11 @@ public static class Keys
     public const int RightControl = 345;
     public const int RightAlt = 346;
 
-    /// <summary>Whether a player may bind this key: Escape, Enter, Tab and the function keys keep their own jobs.</summary>
-    public static bool IsBindable(int code) => code is not (Escape or Enter or Tab) && NameOf(code) != "?";
+    /// <summary>
+    /// Whether a player may bind this key: Escape, Enter, Tab, the arrows (which always move and work
+    /// the menus) and the function keys keep their own jobs.
+    /// </summary>
+    public static bool IsBindable(int code) => code is not (Escape or Enter or Tab or Up or Down or Left or Right) && NameOf(code) != "?";
 
     /// <summary>The key's name as a binding row shows it.</summary>
     public static string NameOf(int code) => code switch

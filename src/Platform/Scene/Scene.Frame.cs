@@ -11,6 +11,7 @@ public sealed partial class Scene
     public void Step(float deltaSeconds)
     {
         bool paused = IsPaused;
+        framePaused = paused;
         Time.BeginFrame(deltaSeconds, frozen: paused);
         Ui.DispatchInput();
         if (!paused) Physics.Simulate(Time.DeltaTime);
@@ -22,6 +23,12 @@ public sealed partial class Scene
         Ui.Layout();
     }
 
-    /// <summary>After the frame is drawn: routines waiting for the end of the frame resume.</summary>
-    public void EndFrame() => Routines.EndOfFramePhase(IsPaused);
+    /// <summary>
+    /// After the frame is drawn: routines waiting for the end of the frame resume. A frame that began
+    /// unpaused ends unpaused even when it paused on the way, so the frames of play around a pause are
+    /// the frames of the same play without it.
+    /// </summary>
+    public void EndFrame() => Routines.EndOfFramePhase(framePaused);
+
+    private bool framePaused;
 }

@@ -8,6 +8,7 @@ namespace CandyBlades.Platform;
 public sealed class KeyCaptureButton : Behaviour, IPointerClick, IFocusable
 {
     private int key;
+    [NotCopied] private long listeningSince;
 
     public UiText? Label { get; set; }
 
@@ -42,6 +43,7 @@ public sealed class KeyCaptureButton : Behaviour, IPointerClick, IFocusable
     {
         if (IsListening) return;
         IsListening = true;
+        listeningSince = Time.FrameCount;
         Scene.Ui.BeginKeyCapture(this);
         Show();
     }
@@ -64,7 +66,8 @@ public sealed class KeyCaptureButton : Behaviour, IPointerClick, IFocusable
 
     protected override void Update()
     {
-        if (!IsListening) return;
+        // The key that started the listening (Enter) is not the one it takes.
+        if (!IsListening || Time.FrameCount == listeningSince) return;
         int pressed = Input.KeyPressed;
         if (pressed == 0) return;
         if (pressed == Keys.Escape)

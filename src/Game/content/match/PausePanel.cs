@@ -21,7 +21,7 @@ public static class PausePanel
     private const float ButtonStep = 135f;
     private const int GearSize = 110;
     private static readonly Vector2 MenuGearPlace = new(100f, -100f);
-    private static readonly Vector2 DeadSceneGearPlace = new(235f, -100f);
+    private static readonly Vector2 DeadSceneGearPlace = new(100f, 100f);
     private const float RingThickness = 7f;
 
     public static void Build(Scene scene, GameArt art, GameManager gm)
@@ -30,12 +30,17 @@ public static class PausePanel
         UiArt ui = art.Ui;
         SettingsScreen settings = SettingsPanel.Build(art, canvas);
         gm.settingsScreen = settings;
-        Gear(ui, gm.mainScene.Transform, MenuGearPlace, settings);
-        Gear(ui, gm.deadScene.Transform, DeadSceneGearPlace, settings);
+        Gear(ui, gm.mainScene.Transform, UiKit.TopLeft, MenuGearPlace, settings);
+        Gear(ui, gm.deadScene.Transform, UiKit.BottomLeft, DeadSceneGearPlace, settings);
+        PreferFocus(gm.mainScene.Transform, MenuDressing.FirstRunPlayButton);
+        PreferFocus(gm.deadScene.Transform, gm.defaultPlayButtonObject.Name);
+        PreferFocus(canvas, "tutorialPanel/Close");
+        PreferFocus(gm.skinUnlockedScreen.Transform, "closeButton");
+        gm.reviveButton.PreferredFocus = true;
 
         GameObject panel = PromptFrame.Build(art, "PausePanel", canvas, Width, Height, UiPalette.Sky, "Paused",
             "The arena waits for you", out Transform card);
-        GameObject quit = PromptFrame.Build(art, "QuitQuestion", canvas, 880, 520, UiPalette.Pink, "Quit this match?",
+        GameObject quit = PromptFrame.Build(art, "QuitQuestion", canvas, 880, 440, UiPalette.Pink, "Quit this match?",
             "It ends as if you fell: your score is recorded.", out Transform quitCard);
 
         GameObject holder = scene.CreateObject("PauseMenu");
@@ -47,7 +52,7 @@ public static class PausePanel
         menu.navigator = FocusRing(scene, ui);
         holder.AddComponent<InterfaceScale>();
 
-        float y = 110f;
+        float y = 90f;
         Button resume = UiKit.Button(ui, "Resume", card, UiKit.Centre, new Vector2(0f, y), ButtonWidth, ButtonHeight, UiPalette.Mint, "Resume", 56f);
         resume.PreferredFocus = true;
         resume.OnClick.AddListener(menu.Resume);
@@ -58,17 +63,25 @@ public static class PausePanel
         UiKit.Button(ui, "QuitToMenu", card, UiKit.Centre, new Vector2(0f, y - 3f * ButtonStep), ButtonWidth, ButtonHeight, UiPalette.Pink,
             "Quit to menu", 52f).OnClick.AddListener(menu.AskToQuit);
 
-        Button keep = UiKit.Button(ui, "KeepPlaying", quitCard, UiKit.Centre, new Vector2(-200f, -150f), 340, 100, UiPalette.Mint, "Keep playing", 44f);
+        Button keep = UiKit.Button(ui, "KeepPlaying", quitCard, UiKit.Centre, new Vector2(-200f, -100f), 340, 100, UiPalette.Mint, "Keep playing", 44f);
         keep.PreferredFocus = true;
         keep.OnClick.AddListener(menu.KeepPlaying);
-        UiKit.Button(ui, "ConfirmQuit", quitCard, UiKit.Centre, new Vector2(200f, -150f), 340, 100, UiPalette.Pink, "Quit", 48f)
+        UiKit.Button(ui, "ConfirmQuit", quitCard, UiKit.Centre, new Vector2(200f, -100f), 340, 100, UiPalette.Pink, "Quit", 48f)
             .OnClick.AddListener(menu.ConfirmQuit);
-        UiKit.Hint(ui, "PauseHint", card, new Vector2(0f, -Height * 0.5f - 60f), 640, "Esc, P or Start resumes");
+        UiKit.Hint(ui, "PauseHint", card, new Vector2(0f, -110f), 640, "Esc, P or Start resumes");
     }
 
-    private static void Gear(UiArt ui, Transform menu, Vector2 at, SettingsScreen settings)
+    /// <summary>Where the keys and the gamepad start on a screen: its play or close button.</summary>
+    private static void PreferFocus(Transform root, string path)
     {
-        Button gear = UiKit.RoundButton(ui, "SettingsButton", menu, UiKit.TopLeft, at, GearSize, UiPalette.Grape, ui.GearIcon(70), out _);
+        Button button = root.Find(path)?.GameObject.GetComponent<Button>()
+            ?? throw new InvalidOperationException($"'{root.GameObject.Name}' has no button '{path}' to put the focus on first.");
+        button.PreferredFocus = true;
+    }
+
+    private static void Gear(UiArt ui, Transform menu, Vector2 anchor, Vector2 at, SettingsScreen settings)
+    {
+        Button gear = UiKit.RoundButton(ui, "SettingsButton", menu, anchor, at, GearSize, UiPalette.Grape, ui.GearIcon(70), out _);
         gear.OnClick.AddListener(() => settings.Open(SettingsScreen.SoundPage));
     }
 

@@ -19,7 +19,7 @@ public static class SettingsKit
     public const int CyclerWidth = 520;
     public const int CyclerHeight = 84;
     public const int KeyWidth = 300;
-    public const int KeyHeight = 76;
+    public const int KeyHeight = 56;
     public const float RowTextSize = 44f;
 
     public static readonly Color Off = Color.FromHex("#6B5F86");
@@ -44,7 +44,7 @@ public static class SettingsKit
         fill.Type = UiImageType.Filled;
         fill.FillMethod = UiFillMethod.Horizontal;
         UiImage knob = UiKit.Image("Knob", track.Transform, UiKit.Centre, Vector2.Zero, art.Knob(KnobSize));
-        UiText value = UiKit.Text("Value", parent, UiKit.Centre, new Vector2(ControlX + SliderWidth * 0.5f + 20f, y), new Vector2(140f, 70f), "",
+        UiText value = UiKit.Text("Value", parent, UiKit.Centre, new Vector2(ControlX + SliderWidth * 0.5f + 50f, y), new Vector2(140f, 70f), "",
             RowTextSize, UiPalette.Sun, TextAnchor.MiddleLeft);
         Slider slider = track.GameObject.AddComponent<Slider>();
         slider.Min = min;

@@ -127,7 +127,7 @@ public static class SettingsPanel
     {
         GameObject page = UiKit.Fill("KeysPage", card);
         Transform t = page.Transform;
-        const float keyRowStep = 76f;
+        const float keyRowStep = 68f;
         const float top = 215f;
         UiKit.Text("KeyboardHeading", t, UiKit.Centre, new Vector2(0f, top), new Vector2(300f, 50f), "Keyboard", 34f, UiPalette.Muted, outline: 0f);
         UiKit.Text("PadHeading", t, UiKit.Centre, new Vector2(420f, top), new Vector2(300f, 50f), "Gamepad", 34f, UiPalette.Muted, outline: 0f);
@@ -140,7 +140,7 @@ public static class SettingsPanel
             UiKit.Text("Pad" + i, t, UiKit.Centre, new Vector2(420f, y), new Vector2(360f, 60f), KeyRows[i].Pad, 40f, UiPalette.Cream, outline: 3f);
         }
         s.keys[0].PreferredFocus = true;
-        UiKit.Text("AlwaysKeys", t, UiKit.Centre, new Vector2(-40f, BottomY + 80f), new Vector2(1000f, 50f),
+        UiKit.Text("AlwaysKeys", t, UiKit.Centre, new Vector2(0f, BottomY + 78f), new Vector2(1200f, 50f),
             "The arrow keys always move too; the D-pad and A and B work the menus.", 30f, UiPalette.Muted, outline: 0f);
         Button reset = UiKit.Button(ui, "ResetKeys", t, UiKit.Centre, new Vector2(-Width * 0.5f + 300f, BottomY), 460, 100,
             SettingsKit.Off, "Default keys", 44f);

@@ -13,7 +13,10 @@ public partial class GameManager
 
     /// <summary>The player's ninja is out and alive: a match is being played, and pausing means something.</summary>
     public bool IsMatchPlaying =>
-        player.GameObject.ActiveSelf && !player.isDead && !getPreviousLevelPopup.ActiveSelf && !skinUnlockedScreen.ActiveSelf;
+        player.GameObject.ActiveSelf && !player.isDead && !getPreviousLevelPopup.ActiveSelf && !Showing(skinUnlockedScreen);
+
+    /// <summary>On and in place: the panels built at start-up sit switched on far out of sight for their first frames.</summary>
+    private static bool Showing(GameObject panel) => panel.ActiveSelf && panel.Transform.LocalPosition == System.Numerics.Vector3.Zero;
 
     /// <summary>Closes the top panel that Escape or the gamepad's B closes; false when none is open.</summary>
     internal bool CloseTopPanel()
@@ -33,7 +36,7 @@ public partial class GameManager
             CloseTrySkinPanel(false);
             return true;
         }
-        if (skinsScene.ActiveSelf && skinsScene.Transform.LocalPosition == System.Numerics.Vector3.Zero)
+        if (Showing(skinsScene))
         {
             closeSkinsScene();
             return true;
