@@ -14,6 +14,9 @@ public sealed class FocusNavigator : Behaviour
     /// <summary>Rows closer than this, in screen pixels, count as one line for the reading order.</summary>
     private const float RowTolerance = 24f;
 
+    /// <summary>Added to the cost of an element out of line, so any element in line wins.</summary>
+    private const float OutOfLine = 1e6f;
+
     /// <summary>Off while nothing should be navigated (a match being played, where the arrows move).</summary>
     public bool Active { get; set; } = true;
 
@@ -125,10 +128,14 @@ public sealed class FocusNavigator : Behaviour
         return nearest ?? wrap ?? from;
     }
 
-    /// <summary>The nearest element whose centre lies that way, straight lines favoured over diagonals.</summary>
+    /// <summary>
+    /// The nearest element whose centre lies that way: first those in line with this one (their
+    /// rectangles overlap across the way), then the rest, straight lines favoured over diagonals.
+    /// </summary>
     private IFocusable? Toward(IFocusable from, Vector2 way)
     {
-        Vector2 origin = from.FocusRect.ScreenRect.Center;
+        RectF own = from.FocusRect.ScreenRect;
+        Vector2 origin = own.Center;
         IFocusable? best = null;
         float bestCost = float.MaxValue;
         for (int i = 0; i < candidates.Count; i++)
@@ -139,7 +146,9 @@ public sealed class FocusNavigator : Behaviour
             float along = Vector2.Dot(d, way);
             if (along <= 1f) continue;
             float across = MathF.Abs(way.X * d.Y - way.Y * d.X);
-            float cost = along + 2f * across;
+            RectF other = c.FocusRect.ScreenRect;
+            float reach = way.X != 0f ? (own.Height + other.Height) * 0.5f : (own.Width + other.Width) * 0.5f;
+            float cost = across < reach ? along + 0.5f * across : OutOfLine + along + 2f * across;
             if (cost < bestCost)
             {
                 bestCost = cost;
