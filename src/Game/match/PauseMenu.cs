@@ -41,7 +41,8 @@ public class PauseMenu : Behaviour
         if (!Scene.IsPaused)
         {
             bool playing = gm.IsMatchPlaying;
-            navigator.Active = !playing;
+            // The match's own screen stays up while a fallen ninja fades: its buttons are not for the focus.
+            navigator.Active = !playing && !gm.inGameScene.ActiveSelf;
             if (!playing) return;
             if (focusLost || input.GetActionDown(InputState.Pause) || input.GetActionDown(InputState.Back))
             {
