@@ -62,7 +62,7 @@ public static class SettingsKit
         UiImage back = UiKit.Image(name, parent, UiKit.Centre, new Vector2(ControlX - SliderWidth * 0.5f + ToggleWidth * 0.5f - 50f, y),
             art.Pill(ToggleWidth, ToggleHeight), raycast: true);
         UiImage knob = UiKit.Image("Knob", back.Transform, UiKit.Centre, Vector2.Zero, art.Knob(ToggleHeight - 10));
-        UiText state = UiKit.Text("State", parent, UiKit.Centre, new Vector2(ControlX - SliderWidth * 0.5f + ToggleWidth + 100f - 50f, y),
+        UiText state = UiKit.Text("State", parent, UiKit.Centre, new Vector2(ControlX - SliderWidth * 0.5f + ToggleWidth + 120f - 50f, y),
             new Vector2(200f, 70f), "", RowTextSize, UiPalette.Cream, TextAnchor.MiddleLeft);
         Toggle toggle = back.GameObject.AddComponent<Toggle>();
         toggle.Background = back;
