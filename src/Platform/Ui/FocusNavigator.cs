@@ -54,7 +54,7 @@ public sealed class FocusNavigator : Behaviour
             focused = null;
         }
         UiSystem ui = Scene.Ui;
-        if (!Active || ui.FocusedField is not null)
+        if (!Active || ui.TypingOrJustTyped)
         {
             ShowRing(false);
             return;

@@ -15,6 +15,11 @@ public sealed partial class UiSystem
     /// </summary>
     public bool CapturingKey => keyListener is not null || keyCaptureEndedFrame == scene.Time.FrameCount;
 
+    /// <summary>The frame an input field last gave the keyboard back: the Enter that ended the typing presses nothing else.</summary>
+    internal long FieldEndedFrame { get; set; } = -1;
+
+    internal bool TypingOrJustTyped => FocusedField is not null || FieldEndedFrame == scene.Time.FrameCount;
+
     internal void RegisterFocusable(IFocusable f)
     {
         if (!focusables.Contains(f)) focusables.Add(f);

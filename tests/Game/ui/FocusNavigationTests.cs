@@ -105,4 +105,39 @@ public sealed class FocusNavigationTests
         Tap(boot, InputState.UiDown);
         Assert.Same(gm.settingsScreen.fullscreen, navigator.Focused);
     }
+
+    [Fact]
+    public void EnterOnTheNameFieldTypesIntoItAndTheEnterThatEndsTheTypingPressesNothingElse()
+    {
+        using GameBoot boot = GameBoot.Start(seed: 4);
+        GameManager gm = boot.Director;
+        boot.Frames(5);
+        FocusNavigator navigator = boot.Scene.Find("FocusRing")!.GetComponent<FocusNavigator>()!;
+        Tap(boot, InputState.UiSubmit);
+        Tap(boot, InputState.UiUp);
+        InputField field = Assert.IsType<InputField>(navigator.Focused);
+        Tap(boot, InputState.UiSubmit);
+        Assert.True(field.IsFocused);
+
+        boot.Backend.Script = input =>
+        {
+            foreach (char c in "Kit") input.AddTyped(c);
+        };
+        boot.Frames(1);
+        // Enter reaches the field as a submit and the navigator as a press, in the same frame.
+        boot.Backend.Script = input =>
+        {
+            input.PressSubmit();
+            input.SetAction(InputState.UiSubmit, true);
+        };
+        boot.Frames(1);
+        boot.Backend.Script = input => input.SetAction(InputState.UiSubmit, false);
+        boot.Frames(2);
+        boot.Backend.Script = null;
+
+        Assert.False(field.IsFocused);
+        Assert.Equal("Kit", field.Text);
+        Assert.True(gm.mainScene.ActiveSelf);
+        Assert.Same(field, navigator.Focused);
+    }
 }
