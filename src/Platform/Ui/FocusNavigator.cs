@@ -32,6 +32,10 @@ public sealed class FocusNavigator : Behaviour
     [NotCopied] private Vector2 lastPointer;
     [NotCopied] private readonly List<IFocusable> candidates = new();
 
+    // After the focus scrolled a strip of pages, where it was: the element nearest that spot takes it.
+    [NotCopied] private bool scrolled;
+    [NotCopied] private Vector2 scrolledFrom;
+
     public IFocusable? Focused => focused;
 
     /// <summary>The last input came from keys or the gamepad: the ring shows and follows new screens.</summary>
@@ -60,7 +64,11 @@ public sealed class FocusNavigator : Behaviour
             return;
         }
         Gather(ui);
-        if (focused is not null && !candidates.Contains(focused)) focused = null;
+        if (focused is not null && !candidates.Contains(focused))
+        {
+            if (scrolled) focused = Nearest(scrolledFrom);
+            else focused = null;
+        }
         if (ui.CapturingKey)
         {
             ShowRing(navigating && focused is not null);
@@ -75,11 +83,12 @@ public sealed class FocusNavigator : Behaviour
         {
             bool hadFocus = focused is not null;
             navigating = true;
+            scrolled = false;
             if (!hadFocus) focused = Default();
             else if (submit) focused!.Submit();
             else if (next || previous) focused = Step(focused!, previous ? -1 : 1);
             else if (dy == 0 && focused!.Adjust(dx)) { }
-            else focused = Toward(focused!, new Vector2(dx, dy)) ?? focused;
+            else focused = Toward(focused!, new Vector2(dx, dy)) ?? Scroll(focused!, dx);
         }
         else if (navigating && focused is null)
         {
@@ -98,6 +107,38 @@ public sealed class FocusNavigator : Behaviour
             IFocusable f = all[i];
             if (f.CanFocus && ui.IsReachable(f)) candidates.Add(f);
         }
+    }
+
+    /// <summary>
+    /// Left or right with nothing more that way inside a strip of pages turns the page; the focus stays
+    /// until the page slides it away, then goes to whatever comes nearest its place.
+    /// </summary>
+    private IFocusable Scroll(IFocusable from, int dx)
+    {
+        scrolled = false;
+        if (dx == 0 || ((Component)from).GetComponentInParent<ScrollView>() is not ScrollView strip) return from;
+        int page = strip.CurrentPage + dx;
+        if (page < 0 || page >= strip.PageCount) return from;
+        strip.GoToPage(page, animate: true);
+        scrolled = true;
+        scrolledFrom = from.FocusRect.ScreenRect.Center;
+        return from;
+    }
+
+    private IFocusable? Nearest(Vector2 spot)
+    {
+        IFocusable? best = null;
+        float bestDistance = float.MaxValue;
+        for (int i = 0; i < candidates.Count; i++)
+        {
+            float d = Vector2.DistanceSquared(candidates[i].FocusRect.ScreenRect.Center, spot);
+            if (d < bestDistance)
+            {
+                bestDistance = d;
+                best = candidates[i];
+            }
+        }
+        return best;
     }
 
     /// <summary>The preferred element of the screen, else the first in reading order.</summary>

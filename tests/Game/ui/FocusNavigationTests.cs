@@ -140,4 +140,26 @@ public sealed class FocusNavigationTests
         Assert.True(gm.mainScene.ActiveSelf);
         Assert.Same(field, navigator.Focused);
     }
+
+    [Fact]
+    public void RightPastTheLastCardInViewTurnsTheSkinsStripsPage()
+    {
+        using GameBoot boot = GameBoot.Start(seed: 4);
+        GameManager gm = boot.Director;
+        boot.Frames(5);
+        gm.getSkinsScene();
+        boot.Frames(2);
+        FocusNavigator navigator = boot.Scene.Find("FocusRing")!.GetComponent<FocusNavigator>()!;
+        ScrollView strip = gm.skinsScrollView!;
+        Assert.Equal(0, strip.CurrentPage);
+        Tap(boot, InputState.UiDown);
+        for (int i = 0; i < 12; i++)
+        {
+            Tap(boot, InputState.UiRight);
+            boot.Frames(20);
+        }
+        Assert.True(strip.CurrentPage >= 2, $"page {strip.CurrentPage}");
+        Assert.NotNull(navigator.Focused);
+        Assert.True(boot.Scene.Ui.IsReachable(navigator.Focused!));
+    }
 }
