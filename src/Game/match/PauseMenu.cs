@@ -24,6 +24,7 @@ public class PauseMenu : Behaviour
     public FocusNavigator navigator = null!;
 
     [NotCopied] private bool hadFocus = true;
+    [NotCopied] private bool unattended;
     [NotCopied] private bool openedSettings;
 
     protected override bool RunsWhilePaused => true;
@@ -32,10 +33,13 @@ public class PauseMenu : Behaviour
 
     protected override void OnCreate() => settings.OnClosed.AddListener(SettingsClosed);
 
+    // An unattended run plays on whichever window has the focus.
+    protected override void OnStart() => unattended = Scene.Find("Autopilot")?.GetComponent<Autopilot>() is not null;
+
     protected override void Update()
     {
         InputState input = Input;
-        bool focusLost = hadFocus && !input.HasFocus;
+        bool focusLost = hadFocus && !input.HasFocus && !unattended;
         hadFocus = input.HasFocus;
         if (GameManager.Instance is not GameManager gm) return;
         if (!Scene.IsPaused)
