@@ -170,26 +170,65 @@ public sealed class FocusNavigator : Behaviour
     }
 
     /// <summary>
-    /// The nearest element whose centre lies that way: first those in line with this one (their
-    /// rectangles overlap across the way), then the rest, straight lines favoured over diagonals.
+    /// The element that way. Up and down go to the nearest row ahead, and in it to the element least
+    /// off to the side; left and right go first to elements in line with this one (their rectangles
+    /// overlap across the way), then to the rest, straight lines favoured over diagonals.
     /// </summary>
     private IFocusable? Toward(IFocusable from, Vector2 way)
     {
         RectF own = from.FocusRect.ScreenRect;
         Vector2 origin = own.Center;
+        return way.Y != 0f ? NextRow(from, origin, way) : InLine(from, own, origin, way);
+    }
+
+    private IFocusable? NextRow(IFocusable from, Vector2 origin, Vector2 way)
+    {
+        float nearest = float.MaxValue, rowHeight = 0f;
+        for (int i = 0; i < candidates.Count; i++)
+        {
+            IFocusable c = candidates[i];
+            if (c == from) continue;
+            RectF r = c.FocusRect.ScreenRect;
+            float along = (r.Center.Y - origin.Y) * way.Y;
+            if (along > 1f && along < nearest)
+            {
+                nearest = along;
+                rowHeight = r.Height;
+            }
+        }
+        IFocusable? best = null;
+        float bestAcross = float.MaxValue;
+        for (int i = 0; i < candidates.Count; i++)
+        {
+            IFocusable c = candidates[i];
+            if (c == from) continue;
+            Vector2 centre = c.FocusRect.ScreenRect.Center;
+            float along = (centre.Y - origin.Y) * way.Y;
+            if (along <= 1f || along > nearest + rowHeight * 0.5f) continue;
+            float across = MathF.Abs(centre.X - origin.X);
+            if (across < bestAcross)
+            {
+                bestAcross = across;
+                best = c;
+            }
+        }
+        return best;
+    }
+
+    private IFocusable? InLine(IFocusable from, RectF own, Vector2 origin, Vector2 way)
+    {
         IFocusable? best = null;
         float bestCost = float.MaxValue;
         for (int i = 0; i < candidates.Count; i++)
         {
             IFocusable c = candidates[i];
             if (c == from) continue;
-            Vector2 d = c.FocusRect.ScreenRect.Center - origin;
-            float along = Vector2.Dot(d, way);
-            if (along <= 1f) continue;
-            float across = MathF.Abs(way.X * d.Y - way.Y * d.X);
             RectF other = c.FocusRect.ScreenRect;
-            float reach = way.X != 0f ? (own.Height + other.Height) * 0.5f : (own.Width + other.Width) * 0.5f;
-            float cost = across < reach ? along + 0.5f * across : OutOfLine + along + 2f * across;
+            Vector2 d = other.Center - origin;
+            float along = d.X * way.X;
+            if (along <= 1f) continue;
+            float across = MathF.Abs(d.Y);
+            float cost = across < (own.Height + other.Height) * 0.5f ? along + 0.5f * across : OutOfLine + along + 2f * across;
             if (cost < bestCost)
             {
                 bestCost = cost;

@@ -104,6 +104,13 @@ public sealed class FocusNavigationTests
         Assert.Equal(CandyBlades.Ui.SettingsScreen.ScreenPage, gm.settingsScreen.Page);
         Tap(boot, InputState.UiDown);
         Assert.Same(gm.settingsScreen.fullscreen, navigator.Focused);
+        // Down from a tab goes to the row under the tabs, not to a button further down that lines up better.
+        Tap(boot, InputState.UiUp);
+        Tap(boot, InputState.UiRight);
+        Assert.Same(gm.settingsScreen.tabs[2], navigator.Focused);
+        Tap(boot, InputState.UiSubmit);
+        Tap(boot, InputState.UiDown);
+        Assert.Same(gm.settingsScreen.keys[0], navigator.Focused);
     }
 
     [Fact]
