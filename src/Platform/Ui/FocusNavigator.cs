@@ -63,6 +63,18 @@ public sealed class FocusNavigator : Behaviour
             ShowRing(false);
             return;
         }
+        int dx = (input.GetActionDown(InputState.UiRight) ? 1 : 0) - (input.GetActionDown(InputState.UiLeft) ? 1 : 0);
+        int dy = (input.GetActionDown(InputState.UiUp) ? 1 : 0) - (input.GetActionDown(InputState.UiDown) ? 1 : 0);
+        bool next = input.GetActionDown(InputState.UiNext);
+        bool previous = input.GetActionDown(InputState.UiPrevious);
+        bool submit = input.GetActionDown(InputState.UiSubmit);
+        bool pressed = dx != 0 || dy != 0 || next || previous || submit;
+        // With the mouse in charge there is nothing to look for until a key or button asks.
+        if (!navigating && !pressed)
+        {
+            ShowRing(false);
+            return;
+        }
         Gather(ui);
         if (focused is not null && !candidates.Contains(focused))
         {
@@ -74,12 +86,7 @@ public sealed class FocusNavigator : Behaviour
             ShowRing(navigating && focused is not null);
             return;
         }
-        int dx = (input.GetActionDown(InputState.UiRight) ? 1 : 0) - (input.GetActionDown(InputState.UiLeft) ? 1 : 0);
-        int dy = (input.GetActionDown(InputState.UiUp) ? 1 : 0) - (input.GetActionDown(InputState.UiDown) ? 1 : 0);
-        bool next = input.GetActionDown(InputState.UiNext);
-        bool previous = input.GetActionDown(InputState.UiPrevious);
-        bool submit = input.GetActionDown(InputState.UiSubmit);
-        if (dx != 0 || dy != 0 || next || previous || submit)
+        if (pressed)
         {
             bool hadFocus = focused is not null;
             navigating = true;
