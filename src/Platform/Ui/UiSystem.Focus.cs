@@ -41,7 +41,7 @@ public sealed partial class UiSystem
     {
         RectTransform rect = f.FocusRect;
         System.Numerics.Vector2 centre = rect.ScreenRect.Center;
-        if (centre.X < 0f || centre.Y < 0f || centre.X > scene.Screen.Width || centre.Y > scene.Screen.Height) return false;
+        if (centre.X < 0f || centre.Y < 0f || centre.X > laidOutSize.X || centre.Y > laidOutSize.Y) return false;
         UiGraphic? hit = Raycast(centre);
         return hit is not null && hit.Transform.IsChildOf(rect);
     }

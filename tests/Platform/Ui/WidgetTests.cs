@@ -111,4 +111,41 @@ public sealed class WidgetTests
         Assert.True(still.Resumed);
         Assert.Equal(1f, scaled);
     }
+
+    private static void Tap(UiRig rig, string action)
+    {
+        rig.Input.BeginFrame();
+        rig.Input.SetAction(action, true);
+        rig.Scene.Step(1f / 60f);
+        rig.Scene.EndFrame();
+        rig.Input.BeginFrame();
+        rig.Input.SetAction(action, false);
+        rig.Scene.Step(1f / 60f);
+        rig.Scene.EndFrame();
+    }
+
+    [Fact]
+    public void TheFocusStaysOnItsElementWhenTheWindowChangesSize()
+    {
+        var rig = new UiRig(1920, 1080);
+        Button Make(string name, float x)
+        {
+            RectTransform rt = rig.Rect(name, null, new Vector2(0.5f, 0.5f), new Vector2(x, 0f), new Vector2(200f, 100f));
+            rig.With<UiImage>(rt).RaycastTarget = true;
+            return rig.With<Button>(rt);
+        }
+        Button left = Make("left", -600f);
+        Button right = Make("right", 600f);
+        FocusNavigator navigator = rig.Scene.CreateObject("focus").AddComponent<FocusNavigator>();
+        rig.Frame();
+        Tap(rig, InputState.UiSubmit);
+        Assert.Same(left, navigator.Focused);
+        Tap(rig, InputState.UiRight);
+        Assert.Same(right, navigator.Focused);
+
+        rig.Scene.Screen.Resize(800, 600);
+        rig.Frame();
+        rig.Frame();
+        Assert.Same(right, navigator.Focused);
+    }
 }

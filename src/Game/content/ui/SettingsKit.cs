@@ -103,7 +103,7 @@ public static class SettingsKit
             "", 40f, outline: 4f);
         KeyCaptureButton key = face.GameObject.AddComponent<KeyCaptureButton>();
         key.Label = label;
-        key.ListeningText = "Press a key…";
+        key.ListeningText = "Press a key";
         return key;
     }
 }
