@@ -127,7 +127,7 @@ public sealed class SettingsScreenTests
     }
 
     [Fact]
-    public void TheInterfaceScaleGrowsEveryCanvasAtOnce()
+    public void TheInterfaceScaleGrowsTheGamesCanvasAtOnceButNotTheSettingsOwn()
     {
         using GameBoot boot = GameBoot.Start();
         SettingsScreen screen = Open(boot, SettingsScreen.ScreenPage);
@@ -138,6 +138,8 @@ public sealed class SettingsScreenTests
         boot.Frames(1);
         Assert.Equal(120, PlayerSettings.Of(boot.Services.Settings).UiScale);
         Assert.Equal(0.8f, canvas.ScaleFactor, 4);
+        // The screen that sets the scale keeps its fit, so at 130 % it still fits a 16:9 window.
+        Assert.Equal(2f / 3f, boot.Scene.Ui.CanvasFor(screen)!.ScaleFactor, 4);
     }
 
     [Fact]

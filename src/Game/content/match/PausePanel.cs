@@ -28,7 +28,7 @@ public static class PausePanel
     {
         Transform canvas = gm.UICanvasLandscape.Transform;
         UiArt ui = art.Ui;
-        SettingsScreen settings = SettingsPanel.Build(art, canvas);
+        SettingsScreen settings = SettingsPanel.Build(scene, art);
         gm.settingsScreen = settings;
         Gear(ui, gm.mainScene.Transform, UiKit.TopLeft, MenuGearPlace, settings);
         Gear(ui, gm.deadScene.Transform, UiKit.BottomLeft, DeadSceneGearPlace, settings);

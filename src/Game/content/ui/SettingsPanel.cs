@@ -8,7 +8,9 @@ namespace CandyBlades.Content.Ui;
 
 /// <summary>
 /// The settings screen over a dimmed screen: a banded card with three tabs (sound and play, screen,
-/// keys), the rows of each page, a back button, and the two questions the progress reset asks.
+/// keys), the rows of each page, a back button, and the two questions the progress reset asks. It
+/// has a canvas of its own over the interface's, which keeps its designed fit whatever the interface
+/// scale, so the screen that sets the scale always fits the window.
 /// </summary>
 public static class SettingsPanel
 {
@@ -32,10 +34,18 @@ public static class SettingsPanel
         ("Attack", "A"), ("Blink", "B"), ("Pause", "Start"),
     ];
 
-    public static SettingsScreen Build(GameArt art, Transform canvas)
+    /// <summary>Draws over the interface canvas (sorting order 0) and under the focus ring.</summary>
+    public const int SortingOrder = 10;
+
+    public static SettingsScreen Build(Scene scene, GameArt art)
     {
         UiArt ui = art.Ui;
-        GameObject panel = UiKit.Fill("SettingsScreen", canvas);
+        GameObject root = scene.CreateUiObject("SettingsCanvas");
+        Canvas canvas = root.AddComponent<Canvas>();
+        canvas.ReferenceResolution = InterfaceTunables.ReferenceResolution;
+        canvas.SortingOrder = SortingOrder;
+        canvas.FollowsInterfaceScale = false;
+        GameObject panel = UiKit.Fill("SettingsScreen", root.Transform);
         UiImage dim = panel.AddComponent<UiImage>();
         dim.Sprite = ui.Solid();
         dim.Color = UiPalette.Dim;
