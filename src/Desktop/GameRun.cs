@@ -1,4 +1,5 @@
 using CandyBlades.Content;
+using CandyBlades.Persistence;
 using CandyBlades.Platform;
 
 namespace CandyBlades.Desktop;
@@ -50,6 +51,7 @@ public static class GameRun
         GameScenes.Register(registry, options.ToGameOptions(seed));
 
         IBackend backend = options.Headless ? new HeadlessBackend() : new RaylibBackend(log);
+        (backend as RaylibBackend)?.UseBindings(PlayerSettings.Of(settings));
         GameHost? host = null;
         AudioStart? sound = null;
         try

@@ -14,11 +14,29 @@ internal struct KeyTaps
     public bool Enter;
     public bool Fullscreen;
 
+    // Every key pressed since the last frame, in order (the first few): pause, navigation and key
+    // capture look here so a tap is never lost.
+    private static readonly int[] Codes = new int[16];
+    public int Count;
+
+    /// <summary>The first key pressed since the last frame, or 0.</summary>
+    public readonly int First => Count > 0 ? Codes[0] : 0;
+
+    public readonly bool Has(int code)
+    {
+        for (int i = 0; i < Count; i++)
+        {
+            if (Codes[i] == code) return true;
+        }
+        return false;
+    }
+
     public static KeyTaps Read()
     {
         var taps = default(KeyTaps);
         for (KeyboardKey key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
         {
+            if (taps.Count < Codes.Length) Codes[taps.Count++] = (int)key;
             switch (key)
             {
                 case KeyboardKey.Space: taps.Space = true; break;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using CandyBlades.Persistence;
 using CandyBlades.Platform;
 using Raylib_cs;
 
@@ -41,14 +42,15 @@ public sealed partial class RaylibBackend
         float stickX = pad ? Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftX) : 0f;
         float stickY = pad ? -Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftY) : 0f;
         input.SetAxis(InputState.Horizontal, AxisMix.Combine(
-            Down(KeyboardKey.A, KeyboardKey.Left), Down(KeyboardKey.D, KeyboardKey.Right), stickX, WindowSettings.StickDeadZone));
+            Down(Bound(KeyAction.MoveLeft), KeyboardKey.Left), Down(Bound(KeyAction.MoveRight), KeyboardKey.Right), stickX, WindowSettings.StickDeadZone));
         input.SetAxis(InputState.Vertical, AxisMix.Combine(
-            Down(KeyboardKey.S, KeyboardKey.Down), Down(KeyboardKey.W, KeyboardKey.Up), stickY, WindowSettings.StickDeadZone));
+            Down(Bound(KeyAction.MoveDown), KeyboardKey.Down), Down(Bound(KeyAction.MoveUp), KeyboardKey.Up), stickY, WindowSettings.StickDeadZone));
 
-        Press(input, InputState.Attack, Raylib.IsKeyDown(KeyboardKey.Space)
-            || (pad && Raylib.IsGamepadButtonDown(Pad, GamepadButton.RightFaceDown)), taps.Space);
-        input.SetAction(InputState.Blink, Down(KeyboardKey.LeftShift, KeyboardKey.RightShift)
+        Press(input, InputState.Attack, BoundDown(KeyAction.Attack)
+            || (pad && Raylib.IsGamepadButtonDown(Pad, GamepadButton.RightFaceDown)), taps.Has((int)Bound(KeyAction.Attack)));
+        input.SetAction(InputState.Blink, BoundDown(KeyAction.Blink) || (Bound(KeyAction.Blink) == KeyboardKey.LeftShift && Raylib.IsKeyDown(KeyboardKey.RightShift))
             || Raylib.IsMouseButtonDown(MouseButton.Right) || (pad && Raylib.IsGamepadButtonDown(Pad, GamepadButton.RightFaceRight)));
+        ReadMenuInput(input, taps, pad);
         Press(input, InputState.Back, escape && !escapeHeldBack, taps.Escape && !escapeHeldBack);
         input.SetAction(PointerAttack, pointer);
         input.SetAction(InputState.Mute, Raylib.IsKeyDown(KeyboardKey.M));
@@ -121,11 +123,18 @@ public sealed partial class RaylibBackend
         input.SetAction(InputState.Blink, false);
         input.SetAction(InputState.Back, false);
         input.SetAction(PointerAttack, false);
+        foreach (string menu in MenuActions) input.SetAction(menu, false);
         input.SetPointer(mouse, false);
         while (Raylib.GetCharPressed() != 0)
         {
         }
     }
+
+    private static readonly string[] MenuActions =
+    [
+        InputState.Pause, InputState.UiUp, InputState.UiDown, InputState.UiLeft, InputState.UiRight,
+        InputState.UiNext, InputState.UiPrevious, InputState.UiSubmit, InputState.UiCancel,
+    ];
 
     private static bool Down(KeyboardKey a, KeyboardKey b) => Raylib.IsKeyDown(a) || Raylib.IsKeyDown(b);
 }

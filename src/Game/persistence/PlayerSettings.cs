@@ -7,6 +7,9 @@ namespace CandyBlades.Persistence;
 /// <summary>The frame-rate caps a player can choose; None leaves the frame rate to vertical sync.</summary>
 public enum FrameCap { Sixty = 0, OneTwenty = 1, None = 2 }
 
+/// <summary>The keyboard actions a player can bind to keys of their choosing.</summary>
+public enum KeyAction { MoveUp = 0, MoveDown = 1, MoveLeft = 2, MoveRight = 3, Attack = 4, Blink = 5, Pause = 6 }
+
 /// <summary>
 /// The player's settings: sound, window, interface and play. Each lives in the settings store under a
 /// key of its own; a missing or out-of-range stored value reads as its default. One instance per
@@ -66,6 +69,72 @@ public sealed class PlayerSettings
 
     public GameDifficulty Difficulty { get => (GameDifficulty)InRange(DifficultyKey, 1, 0, 2); set => Set(DifficultyKey, Math.Clamp((int)value, 0, 2)); }
     public bool ShowMinimap { get => Flag(MinimapKey, true); set => Set(MinimapKey, value ? 1 : 0); }
+
+    /// <summary>Every bindable action, in the order the settings screen lists them.</summary>
+    public static readonly KeyAction[] KeyActions =
+        [KeyAction.MoveUp, KeyAction.MoveDown, KeyAction.MoveLeft, KeyAction.MoveRight, KeyAction.Attack, KeyAction.Blink, KeyAction.Pause];
+
+    /// <summary>The key each action has until the player binds another: WASD, Space, Shift and P.</summary>
+    public static int DefaultKey(KeyAction action) => action switch
+    {
+        KeyAction.MoveUp => Keys.W,
+        KeyAction.MoveDown => Keys.S,
+        KeyAction.MoveLeft => Keys.A,
+        KeyAction.MoveRight => Keys.D,
+        KeyAction.Attack => Keys.Space,
+        KeyAction.Blink => Keys.LeftShift,
+        KeyAction.Pause => Keys.P,
+        _ => 0,
+    };
+
+    /// <summary>The settings-store key of an action's binding.</summary>
+    public static string KeyBindingKey(KeyAction action) => BindingKeys[(int)action];
+
+    private static readonly string[] BindingKeys = Array.ConvertAll(KeyActions, a => KeyBindingPrefix + a);
+
+    /// <summary>
+    /// The key bound to an action. A stored code that is no bindable key, or that another action's
+    /// binding also claims, reads as the default (a hand-edited file cannot leave two actions on one key).
+    /// </summary>
+    public int KeyFor(KeyAction action)
+    {
+        int key = StoredKey(action);
+        if (key != DefaultKey(action))
+        {
+            foreach (KeyAction other in KeyActions)
+            {
+                if (other != action && StoredKey(other) == key) return DefaultKey(action);
+            }
+        }
+        return key;
+    }
+
+    /// <summary>Binds a key to an action; an action that had the key takes this one's old key, so no key does two jobs.</summary>
+    public void SetKey(KeyAction action, int key)
+    {
+        if (!Keys.IsBindable(key)) return;
+        int old = KeyFor(action);
+        if (old == key) return;
+        foreach (KeyAction other in KeyActions)
+        {
+            if (other != action && KeyFor(other) == key) Set(KeyBindingKey(other), old);
+        }
+        Set(KeyBindingKey(action), key);
+    }
+
+    /// <summary>Puts every action back on its default key.</summary>
+    public void ResetKeys()
+    {
+        foreach (KeyAction action in KeyActions) Set(KeyBindingKey(action), DefaultKey(action));
+    }
+
+    private int StoredKey(KeyAction action)
+    {
+        string k = KeyBindingKey(action);
+        if (!store.HasKey(k)) return DefaultKey(action);
+        int v = store.GetInt(k, 0);
+        return Keys.IsBindable(v) ? v : DefaultKey(action);
+    }
 
     private int Percent(string key, int fallback) => InRange(key, fallback, 0, 100);
 

@@ -18,6 +18,20 @@ public sealed class InputState
     /// <summary>Turns all sound off and on again.</summary>
     public const string Mute = "Mute";
 
+    /// <summary>Pauses and resumes a match (P, the gamepad's Start).</summary>
+    public const string Pause = "Pause";
+
+    // The interface's navigation: arrows or the D-pad move the focus, Tab steps through it in reading
+    // order, Enter or the gamepad's A presses, the gamepad's B goes back.
+    public const string UiUp = "UiUp";
+    public const string UiDown = "UiDown";
+    public const string UiLeft = "UiLeft";
+    public const string UiRight = "UiRight";
+    public const string UiNext = "UiNext";
+    public const string UiPrevious = "UiPrevious";
+    public const string UiSubmit = "UiSubmit";
+    public const string UiCancel = "UiCancel";
+
     /// <summary>The primary pointer button held; gameplay treats it as an attack when the interface did not take it.</summary>
     public const string PointerAttack = "PointerAttack";
 
@@ -32,6 +46,12 @@ public sealed class InputState
     public bool PointerPressed { get; private set; }
     public bool PointerReleased { get; private set; }
     public float ScrollDelta { get; private set; }
+
+    /// <summary>Whether the window has the keyboard's focus; losing it pauses a match.</summary>
+    public bool HasFocus { get; set; } = true;
+
+    /// <summary>The keyboard key first pressed this frame as a <see cref="Keys"/> code, or 0: what a key-capture button binds.</summary>
+    public int KeyPressed { get; set; }
 
     /// <summary>Characters typed this frame, for input fields.</summary>
     public IReadOnlyList<char> TypedChars => typed;
@@ -59,6 +79,7 @@ public sealed class InputState
             actions[key] = s with { WasHeld = s.Held };
         }
         typed.Clear();
+        KeyPressed = 0;
         BackspacePressed = false;
         SubmitPressed = false;
         PointerPressed = false;
@@ -88,6 +109,15 @@ public sealed class InputState
     {
         if (!actions.TryGetValue(name, out ActionState s)) actionKeys.Add(name);
         actions[name] = s with { Held = held };
+    }
+
+    /// <summary>
+    /// Marks this frame's press of an action as handled: later readers see it held but not newly
+    /// pressed, so one press of Escape closes one thing.
+    /// </summary>
+    public void Consume(string name)
+    {
+        if (actions.TryGetValue(name, out ActionState s) && s.Held) actions[name] = s with { WasHeld = true };
     }
 
     /// <summary>A press and release within one frame, as an on-screen button gives it.</summary>

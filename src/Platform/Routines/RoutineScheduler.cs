@@ -45,8 +45,12 @@ public sealed class RoutineScheduler
         return handle;
     }
 
-    /// <summary>Resumes every routine whose wait (a frame, seconds, a condition, another routine) is over.</summary>
-    internal void ResumePhase()
+    /// <summary>
+    /// Resumes every routine whose wait (a frame, seconds, a condition, another routine) is over. While
+    /// the scene is paused only routines of behaviours that run while paused go on; the others keep
+    /// their waits and carry on where they were once the pause ends.
+    /// </summary>
+    internal void ResumePhase(bool paused = false)
     {
         long current = ++phase;
         long frame = time.FrameCount;
@@ -54,6 +58,7 @@ public sealed class RoutineScheduler
         {
             Routine r = running[i];
             if (!r.Alive) { anyDead = true; continue; }
+            if (paused && !Behaviour.GoesOnWhilePaused(r.Owner)) continue;
             if (r.StampPhase >= current || r.StampFrame >= frame) continue;
             bool ready = r.Kind switch
             {
@@ -71,14 +76,16 @@ public sealed class RoutineScheduler
     }
 
     /// <summary>Resumes the routines that wait for the end of the frame (only those, from their own list).</summary>
-    internal void EndOfFramePhase()
+    internal void EndOfFramePhase(bool paused = false)
     {
         long current = ++phase;
         (endOfFrame, endOfFrameNext) = (endOfFrameNext, endOfFrame);
         for (int i = 0; i < endOfFrame.Count; i++)
         {
             Routine r = endOfFrame[i];
-            if (r.Alive && r.Kind == Routine.WaitKind.EndOfFrame && r.StampPhase < current) Advance(r);
+            if (!r.Alive || r.Kind != Routine.WaitKind.EndOfFrame) continue;
+            if (paused && !Behaviour.GoesOnWhilePaused(r.Owner)) endOfFrameNext.Add(r);
+            else if (r.StampPhase < current) Advance(r);
         }
         endOfFrame.Clear();
         Compact();

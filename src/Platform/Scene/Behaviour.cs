@@ -39,6 +39,14 @@ public abstract class Behaviour : Component
     protected virtual void OnCollision(Collision collision) { }
     protected virtual void OnPause(bool paused) { }
 
+    /// <summary>
+    /// True for the few behaviours that keep their frame update and routines while the scene is paused
+    /// (the pause menu itself, focus navigation); everything else stands still with game time.
+    /// </summary>
+    protected virtual bool RunsWhilePaused => false;
+
+    internal static bool GoesOnWhilePaused(Behaviour? b) => b is not null && b.RunsWhilePaused;
+
     /// <summary>Called when the object is destroyed or its scene is unloaded: clear singletons here.</summary>
     protected virtual void OnDestroy() { }
 

@@ -122,12 +122,12 @@ internal sealed class Lifecycle
         startQueue.Clear();
     }
 
-    public void RunUpdates()
+    public void RunUpdates(bool paused = false)
     {
         for (int i = 0; i < updates.Count; i++)
         {
             Behaviour? b = updates[i];
-            if (b is not null && b.Started) b.CallUpdate();
+            if (b is not null && b.Started && (!paused || Behaviour.GoesOnWhilePaused(b))) b.CallUpdate();
         }
         if (!holes) return;
         holes = false;

@@ -22,12 +22,13 @@ public sealed class GameTime
     /// <summary>Game time as a single-precision value, the form gameplay code compares against.</summary>
     public float TimeF => (float)Now;
 
-    internal void BeginFrame(float rawDelta)
+    /// <param name="frozen">A paused frame: real time goes on, game time does not.</param>
+    internal void BeginFrame(float rawDelta, bool frozen = false)
     {
         float dt = Math.Clamp(rawDelta, 0f, MaxDeltaTime);
         FrameCount++;
         UnscaledDeltaTime = dt;
-        DeltaTime = dt * TimeScale;
+        DeltaTime = frozen ? 0f : dt * TimeScale;
         Now += DeltaTime;
         RealNow += dt;
     }

@@ -5,7 +5,7 @@ namespace CandyBlades.Platform;
 /// threshold, calls <see cref="OnClick"/>. Its target image shows the state: the normal sprite
 /// (the image's own), or the highlighted, pressed or disabled sprite of <see cref="SpriteState"/>.
 /// </summary>
-public sealed class Button : Behaviour, IPointerDown, IPointerUp, IPointerClick, IPointerEnter, IPointerExit
+public sealed class Button : Behaviour, IPointerDown, IPointerUp, IPointerClick, IPointerEnter, IPointerExit, IFocusable
 {
     private bool interactable = true;
     private SpriteState spriteState;
@@ -34,12 +34,34 @@ public sealed class Button : Behaviour, IPointerDown, IPointerUp, IPointerClick,
     /// <summary>Held down by the pointer and still under it.</summary>
     public bool IsPressed => held && hovered && interactable;
 
+    /// <summary>False for parts of a bigger control (a cycler's arrows) that the focus skips.</summary>
+    public bool Focusable { get; set; } = true;
+
+    public bool PreferredFocus { get; set; }
+
+    public RectTransform FocusRect => GameObject.GetRectTransform();
+
+    public bool CanFocus => Focusable && interactable && IsActiveAndEnabled;
+
+    /// <summary>A press from the keyboard or the gamepad: the same as a click.</summary>
+    public void Submit()
+    {
+        if (interactable && IsActiveAndEnabled) OnClick.Invoke();
+    }
+
+    public bool Adjust(int step) => false;
+
     protected override void OnCreate() => TargetGraphic ??= GetComponent<UiImage>();
 
-    protected override void OnEnable() => Refresh();
+    protected override void OnEnable()
+    {
+        Scene.Ui.RegisterFocusable(this);
+        Refresh();
+    }
 
     protected override void OnDisable()
     {
+        Scene.Ui.UnregisterFocusable(this);
         held = hovered = false;
         if (TargetGraphic is UiImage image)
         {

@@ -25,6 +25,9 @@ public sealed class Canvas : Behaviour
 
     public int SortingOrder { get; set; }
 
+    /// <summary>False for a canvas that keeps its designed fit whatever the player's interface scale (the screen that sets it).</summary>
+    public bool FollowsInterfaceScale { get; set; } = true;
+
     /// <summary>Screen pixels per canvas unit, as of the last layout.</summary>
     public float ScaleFactor { get; private set; } = 1f;
 
@@ -60,7 +63,7 @@ public sealed class Canvas : Behaviour
     {
         RectTransform rt = RectTransform;
         rt.RootCanvas = this;
-        ScaleFactor = ComputeScale(screen.Width, screen.Height);
+        ScaleFactor = ComputeScale(screen.Width, screen.Height) * (FollowsInterfaceScale ? Scene.Ui.InterfaceScale : 1f);
         Size = new Vector2(screen.Width / ScaleFactor, screen.Height / ScaleFactor);
         Vector2 position = new(screen.Width * rt.Pivot.X, screen.Height * rt.Pivot.Y);
         return rt.LayoutAsCanvas(Size, position, ScaleFactor);

@@ -20,10 +20,27 @@ public sealed partial class InputField
         ShowValue();
     }
 
+    protected override void OnEnable() => Scene.Ui.RegisterFocusable(this);
+
     protected override void OnDisable()
     {
+        Scene.Ui.UnregisterFocusable(this);
         if (Scene.Ui.FocusedField == this) Unfocus();
     }
+
+    public RectTransform FocusRect => GameObject.GetRectTransform();
+
+    public bool CanFocus => Interactable && IsActiveAndEnabled;
+
+    public bool PreferredFocus => false;
+
+    /// <summary>Enter or A on the field starts typing into it; Enter again ends.</summary>
+    public void Submit()
+    {
+        if (CanFocus) Focus();
+    }
+
+    public bool Adjust(int step) => false;
 
     public void OnPointerDown(PointerEvent pointer)
     {
@@ -52,6 +69,7 @@ public sealed partial class InputField
     private void Unfocus()
     {
         Scene.Ui.FocusedField = null;
+        Scene.Ui.FieldEndedFrame = Time.FrameCount;
         if (TextComponent is not null && TextComponent.CaretOwner == this) TextComponent.CaretOwner = null;
     }
 

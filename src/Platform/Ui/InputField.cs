@@ -5,7 +5,7 @@ namespace CandyBlades.Platform;
 /// submit edit it while focused; a press elsewhere or submit ends the edit. A child text shows the
 /// value (with a blinking caret while focused) and a placeholder shows while it is empty.
 /// </summary>
-public sealed partial class InputField : Behaviour, IPointerDown
+public sealed partial class InputField : Behaviour, IPointerDown, IFocusable
 {
     private string text = "";
     private int characterLimit;

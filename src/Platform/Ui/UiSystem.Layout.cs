@@ -8,12 +8,16 @@ public sealed partial class UiSystem
     private UiRaycastEntry[] raycastTargets = new UiRaycastEntry[64];
     private int raycastCount;
 
+    // The screen the last layout was made for: rectangles read between layouts belong to it.
+    private Vector2 laidOutSize;
+
     /// <summary>Lays out and draws every canvas now, as the end of each frame does: rectangles read afterwards are current.</summary>
     public void RefreshLayout() => Layout();
 
     /// <summary>Canvases in sorting order, then elements in tree order: fills the draw list and the pointer's targets.</summary>
     internal void Layout()
     {
+        laidOutSize = new Vector2(scene.Screen.Width, scene.Screen.Height);
         DrawList.Clear();
         raycastCount = 0;
         DrawnCount = 0;

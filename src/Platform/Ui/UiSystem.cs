@@ -32,6 +32,15 @@ public sealed partial class UiSystem
 
     public int CanvasCount => canvases.Count;
 
+    /// <summary>The player's interface scale, multiplying every canvas's fit to the window (1 as designed).</summary>
+    public float InterfaceScale
+    {
+        get => interfaceScale;
+        set => interfaceScale = Math.Clamp(value, 0.5f, 2f);
+    }
+
+    private float interfaceScale = 1f;
+
     /// <summary>The root canvas an element belongs to, or none when it is outside any active canvas.</summary>
     public Canvas? CanvasFor(Transform element)
     {

@@ -55,6 +55,7 @@ public static class MainSceneBuilder
         InGameControls controls = InterfaceCanvas.Build(scene, art, gm);
         MetaPanels.Build(scene, art, gm);
         SkinScreenContent.Build(art, gm);
+        PausePanel.Build(scene, art, gm);
         WireControls(gm.playerController, player, controls);
         ServicesContent.AddAdsManager(scene);
         ServicesContent.AddScreenshotService(scene, art.Services, gm.UICanvasLandscape.GetComponent<Canvas>()!);

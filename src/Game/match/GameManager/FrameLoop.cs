@@ -74,10 +74,13 @@ public partial class GameManager
         OnMobileNetworkChanged?.Invoke(newStatus);
     }
 
-    /// <summary>Two presses of the back key within <see cref="backButtonCooldown"/> seconds quit; one does nothing.</summary>
+    /// <summary>
+    /// Two presses of the back key within <see cref="backButtonCooldown"/> seconds quit; one does
+    /// nothing. A press that closed a panel does not count.
+    /// </summary>
     private void UpdateBackButton()
     {
-        if (Input.GetActionDown(InputState.Back))
+        if (!BackClosedAPanel(out bool backPressed) && backPressed)
         {
             if (backButtonPressed)
             {
