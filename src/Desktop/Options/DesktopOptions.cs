@@ -27,6 +27,9 @@ public sealed record DesktopOptions
     /// <summary>"classic", "flag" or "team"; null keeps the saved mode.</summary>
     public string? Mode { get; init; }
 
+    /// <summary>"relaxed", "normal" or "fierce"; null keeps the chosen difficulty.</summary>
+    public string? Difficulty { get; init; }
+
     public GameOptions ToGameOptions(int seed) => new()
     {
         Seed = seed,
@@ -36,5 +39,6 @@ public sealed record DesktopOptions
         DataDir = DataDir,
         EventOverride = Event,
         Mode = Mode,
+        Difficulty = Difficulty,
     };
 }

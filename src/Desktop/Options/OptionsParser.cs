@@ -8,6 +8,7 @@ public static class OptionsParser
     public const int BadUsage = 2;
     public static readonly string[] Events = ["none", "halloween", "christmas"];
     public static readonly string[] Modes = ["classic", "flag", "team"];
+    public static readonly string[] Difficulties = ["relaxed", "normal", "fierce"];
 
     public static ParseOutcome Parse(IReadOnlyList<string> args, TextWriter output, TextWriter error)
     {
@@ -44,10 +45,12 @@ public static class OptionsParser
             Description = "Starts in this game mode (and keeps it for the run's matches) instead of the saved one.",
         };
         mode.AcceptOnlyFromAmong(Modes);
+        var difficulty = new Option<string?>("--difficulty") { Description = "Sets the difficulty (and keeps it) instead of the chosen one." };
+        difficulty.AcceptOnlyFromAmong(Difficulties);
 
         var root = new RootCommand("Candy Blades: an arena game of ninjas, swords and candy.")
         {
-            dataDir, seed, headless, frames, autopilot, screenshot, atFrame, seasonal, mode,
+            dataDir, seed, headless, frames, autopilot, screenshot, atFrame, seasonal, mode, difficulty,
         };
 
         ParseResult result = root.Parse(args);
@@ -79,6 +82,7 @@ public static class OptionsParser
             ScreenshotFrame = shotFrame ?? frameLimit ?? DesktopOptions.DefaultScreenshotFrame,
             Event = result.GetValue(seasonal),
             Mode = result.GetValue(mode),
+            Difficulty = result.GetValue(difficulty),
         };
         string? problem = Check(options, shotFrame.HasValue);
         if (problem is not null)
