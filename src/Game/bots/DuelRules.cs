@@ -15,6 +15,15 @@ public static class DuelRules
 
     public static Reaction Decide(in DuelSituation s, IRunDraw draw)
     {
+        Reaction r = Choose(s, draw);
+        bool atPlayer = r.Kind == ReactionKind.AttackCarrier ? s.CarrierIsPlayer : s.TargetIsPlayer;
+        if (!atPlayer || r.Kind == ReactionKind.None) return r;
+        float k = DifficultyRules.PlayerAimScale(s.PlayerDifficulty);
+        return r with { MinAim = r.MinAim * k, MaxAim = r.MaxAim * k };
+    }
+
+    private static Reaction Choose(in DuelSituation s, IRunDraw draw)
+    {
         if (s.Mode == GameMode.HOLD_THE_FLAG) return HoldTheFlag(s, draw);
         if (!s.HasTarget || s.TargetDistance >= Range(s) || !s.CanSwing) return Reaction.None;
         if (s.OwnBigger) return WithBiggerSword(s, draw);

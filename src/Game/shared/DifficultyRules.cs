@@ -47,6 +47,17 @@ public static class DifficultyRules
     };
 
     /// <summary>
+    /// A bot's aim time before it swings at (or turns from) the player is multiplied by this: a
+    /// relaxed bot is slower to strike, a fierce one quicker.
+    /// </summary>
+    public static float PlayerAimScale(GameDifficulty d) => d switch
+    {
+        GameDifficulty.Relaxed => 1.5f,
+        GameDifficulty.Fierce => 0.75f,
+        _ => 1f,
+    };
+
+    /// <summary>
     /// Room around the player's spawn: bots this close are recycled when the player's life starts,
     /// and a respawning bot is placed at least this far off on one axis.
     /// </summary>
