@@ -48,7 +48,7 @@ public static class GameRun
         var registry = new SceneRegistry();
         GameScenes.Register(registry, options.ToGameOptions(seed));
 
-        IBackend backend = options.Headless ? new HeadlessBackend() : new RaylibBackend(log);
+        IBackend backend = options.Headless ? new HeadlessBackend() : OpenWindow(log, settings);
         GameHost? host = null;
         try
         {
@@ -68,6 +68,8 @@ public static class GameRun
                     return Failed;
                 }
             }
+            // The window keeps its place and size as it closes, after the host's last save.
+            settings.Save();
             if (shot is not null)
             {
                 output.WriteLine($"Screenshot written to {shot.FullPath}.");
@@ -81,6 +83,21 @@ public static class GameRun
             {
                 backend.Dispose();
             }
+        }
+    }
+
+    private static RaylibBackend OpenWindow(IGameLog log, SettingsStore settings)
+    {
+        var window = new RaylibBackend(log);
+        try
+        {
+            window.UseSettings(settings);
+            return window;
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
         }
     }
 

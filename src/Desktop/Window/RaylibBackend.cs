@@ -64,20 +64,21 @@ public sealed partial class RaylibBackend : IBackend
     /// <summary>The game's sounds (silent where there is no audio device).</summary>
     public Sounds Sounds { get; }
 
-    // The game asks for its frame pacing through the screen; apply it when it changes.
+    // The game asks for its frame pacing through the screen, under the player's settings; apply it when it changes.
     private int appliedFps = WindowSettings.TargetFps;
     private bool appliedVSync = true;
 
     private void ApplyPacing(ScreenInfo screen)
     {
-        if (screen.TargetFrameRate != appliedFps)
+        (int fps, bool vsync) = Pacing(screen);
+        if (fps != appliedFps)
         {
-            appliedFps = screen.TargetFrameRate;
+            appliedFps = fps;
             Raylib.SetTargetFPS(appliedFps);
         }
-        if (screen.VSync != appliedVSync)
+        if (vsync != appliedVSync)
         {
-            appliedVSync = screen.VSync;
+            appliedVSync = vsync;
             if (appliedVSync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
             else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
         }
@@ -88,6 +89,7 @@ public sealed partial class RaylibBackend : IBackend
         width = Math.Max(1, Raylib.GetScreenWidth());
         height = Math.Max(1, Raylib.GetScreenHeight());
         screen.Resize(width, height);
+        TrackWindow();
         ApplyPacing(screen);
         ReadInput(input);
 
@@ -115,6 +117,7 @@ public sealed partial class RaylibBackend : IBackend
             return;
         }
         disposed = true;
+        KeepWindow();
         if (frames > 0)
         {
             log.Info(stats.Summary(frames));
