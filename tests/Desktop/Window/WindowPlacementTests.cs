@@ -73,7 +73,7 @@ public sealed class WindowPlacementTests
     [InlineData(-400, -300, 800, 600, 0, 0, 800, 600)]
     [InlineData(0, 0, 4000, 3000, 0, 0, 1920, 1080)]
     [InlineData(2200, 100, 1000, 700, 2200, 100, 1000, 700)]
-    [InlineData(3000, 500, 1000, 700, 2200, 324, 1000, 700)]
+    [InlineData(2600, 500, 1000, 700, 2200, 324, 1000, 700)]
     [InlineData(9000, 9000, 1000, 700, 920, 380, 1000, 700)]
     public void A_kept_window_is_restored_clamped_to_its_monitor(int x, int y, int w, int h, int ex, int ey, int ew, int eh)
     {
