@@ -37,15 +37,24 @@ public partial class GameManager
     [NotCopied] private readonly WaitSeconds socialUnlockDelay = new(1.2f);
     [NotCopied] private WaitWhile? unlockPreviewMissing, skinButtonPreviewMissing, screenshotPending;
 
-    /// <summary>Queues the catalogue index of every locked skin the saved records have earned.</summary>
+    /// <summary>Queues the catalogue index of every locked skin the saved records have earned, marking it with the difficulty.</summary>
     public void CheckUnlockedSkin()
     {
         SaveState save = RequireSaveManager().state;
         for (int i = 0; i < skinsList.Count; i++)
         {
             SkinController skin = skinsList[i];
-            if (skin.isLocked && SkinUnlockRules.IsEarned(skin, save, activeGameEvent, Scene.Settings)) unlockedSkinList.Add(i);
+            if (!skin.isLocked || !SkinUnlockRules.IsEarned(skin, save, activeGameEvent, Scene.Settings)) continue;
+            unlockedSkinList.Add(i);
+            MarkUnlockDifficulty(skin.skinName);
         }
+    }
+
+    /// <summary>Marks a skin with the difficulty it was earned at, the first time it is found earned.</summary>
+    private void MarkUnlockDifficulty(string skinName)
+    {
+        string key = DifficultyMarks.SkinKey(skinName);
+        if (!Scene.Settings.HasKey(key)) DifficultyMarks.Write(Scene.Settings, key, PlayerSettings.Of(Scene.Settings).Difficulty);
     }
 
     /// <summary>Shows the unlock screen for a skin, unlocks, stores and equips it, and composes its picture with the logo.</summary>
