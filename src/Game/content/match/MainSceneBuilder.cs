@@ -30,6 +30,7 @@ public static class MainSceneBuilder
         scene.CreateObject("SaveManager").AddComponent<SaveManager>();
         GameManager gm = scene.CreateObject("GameManager").AddComponent<GameManager>();
         gm.GameObject.AddComponent<TextAssets>().Root = options.TextRoot;
+        gm.GameObject.AddComponent<PaletteWatch>();
         MatchTunables.ApplyTo(gm);
         FighterTunables.ApplyTo(gm);
         gm.eventOverride = GameManager.ParseEventOverride(options.EventOverride);
