@@ -19,6 +19,7 @@ public class Minimap : Behaviour
     /// <summary>The map's square: markers are placed in it, from its centre.</summary>
     public RectTransform area = null!;
 
+    /// <summary>The player's marker: larger than a dot and always white, so it stands out among its team.</summary>
     public UiImage playerMarker = null!;
     public RectTransform leaderMarker = null!;
     public RectTransform flagMarker = null!;
@@ -74,7 +75,6 @@ public class Minimap : Behaviour
         }
 
         playerMarker.RectTransform.AnchoredPosition = ToMap(player.Transform.Position2D, min, max, size);
-        playerMarker.Color = team ? player.ninjaColor : Color.White;
 
         bool leaderShown = leader is not null && leader.score > 0;
         Show(leaderMarker.GameObject, leaderShown);
