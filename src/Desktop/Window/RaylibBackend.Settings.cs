@@ -57,8 +57,7 @@ public sealed partial class RaylibBackend
         }
         appliedFullscreen = prefs.Fullscreen;
         showFps = prefs.ShowFps;
-        appliedFps = -1;
-        appliedVSync = !prefs.VSync;
+        // Vertical sync and the frame cap are read each frame by the pacing, which applies them when they change.
     }
 
     /// <summary>Keeps the windowed rectangle up to date and hears fullscreen toggled by the key, so exit keeps both.</summary>
