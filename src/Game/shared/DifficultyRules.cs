@@ -53,7 +53,7 @@ public static class DifficultyRules
     public static float PlayerAimScale(GameDifficulty d) => d switch
     {
         GameDifficulty.Relaxed => 1.5f,
-        GameDifficulty.Fierce => 0.75f,
+        GameDifficulty.Fierce => 0.5f,
         _ => 1f,
     };
 

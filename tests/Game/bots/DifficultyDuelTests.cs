@@ -30,8 +30,8 @@ public class DifficultyDuelTests
     [InlineData(GameDifficulty.Relaxed, 8f, 0, ReactionKind.None, 0f, 0f)]
     [InlineData(GameDifficulty.Relaxed, 7.9f, 2, ReactionKind.Attack, 0.45f, 1.2f)]
     [InlineData(GameDifficulty.Relaxed, 7.9f, 3, ReactionKind.Flee, 0.45f, 1.35f)]
-    [InlineData(GameDifficulty.Fierce, 14.9f, 6, ReactionKind.Attack, 0.225f, 0.6f)]
-    [InlineData(GameDifficulty.Fierce, 14.9f, 7, ReactionKind.Flee, 0.225f, 0.675f)]
+    [InlineData(GameDifficulty.Fierce, 14.9f, 6, ReactionKind.Attack, 0.15f, 0.4f)]
+    [InlineData(GameDifficulty.Fierce, 14.9f, 7, ReactionKind.Flee, 0.15f, 0.45f)]
     [InlineData(GameDifficulty.Fierce, 15f, 0, ReactionKind.None, 0f, 0f)]
     public void RangeOddsAndAimFollowTheDifficulty(GameDifficulty d, float distance, int run, ReactionKind kind, float min, float max)
     {
