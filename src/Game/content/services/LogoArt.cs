@@ -38,7 +38,7 @@ public static class LogoArt
     public static Image PaintIcon(int size)
     {
         var image = new Image(size, size);
-        Candy(new Painter(image), size * 0.5f, size * 0.5f, size * 0.96f);
+        Candy(new Painter(image), size * 0.5f, size * 0.5f, size * 0.86f);
         return image;
     }
 
