@@ -50,8 +50,7 @@ public static class GameRun
         var registry = new SceneRegistry();
         GameScenes.Register(registry, options.ToGameOptions(seed));
 
-        IBackend backend = options.Headless ? new HeadlessBackend() : new RaylibBackend(log);
-        (backend as RaylibBackend)?.UseBindings(PlayerSettings.Of(settings));
+        IBackend backend = options.Headless ? new HeadlessBackend() : OpenWindow(log, settings);
         GameHost? host = null;
         AudioStart? sound = null;
         try
@@ -73,6 +72,8 @@ public static class GameRun
                     return Failed;
                 }
             }
+            // The window keeps its place and size as it closes, after the host's last save.
+            settings.Save();
             if (shot is not null)
             {
                 output.WriteLine($"Screenshot written to {shot.FullPath}.");
@@ -92,6 +93,22 @@ public static class GameRun
             {
                 backend.Dispose();
             }
+        }
+    }
+
+    private static RaylibBackend OpenWindow(IGameLog log, SettingsStore settings)
+    {
+        var window = new RaylibBackend(log);
+        try
+        {
+            window.UseBindings(PlayerSettings.Of(settings));
+            window.UseSettings(settings);
+            return window;
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
         }
     }
 

@@ -61,7 +61,7 @@ public sealed class WindowTests : GameRunTests
         return current is not null && Path.GetFileNameWithoutExtension(current) == "dotnet" ? current : "dotnet";
     }
 
-    private static (int Exit, string Output) RunDesktop(params string[] args)
+    internal static (int Exit, string Output) RunDesktop(params string[] args)
     {
         var start = new ProcessStartInfo(DotnetHost())
         {

@@ -30,6 +30,9 @@ public sealed record DesktopOptions
     /// <summary>Where the run's sound mix is written as WAV; null writes none.</summary>
     public string? AudioOut { get; init; }
 
+    /// <summary>"relaxed", "normal" or "fierce"; null keeps the chosen difficulty.</summary>
+    public string? Difficulty { get; init; }
+
     public GameOptions ToGameOptions(int seed) => new()
     {
         Seed = seed,
@@ -39,5 +42,6 @@ public sealed record DesktopOptions
         DataDir = DataDir,
         EventOverride = Event,
         Mode = Mode,
+        Difficulty = Difficulty,
     };
 }

@@ -7,7 +7,7 @@ namespace CandyBlades.Desktop;
 internal static class OptionValues
 {
     private static readonly string[] OptionNames =
-        ["--data-dir", "--seed", "--headless", "--frames", "--autopilot", "--screenshot", "--at-frame", "--event", "--mode", "--audio-out", "--help", "--version"];
+        ["--data-dir", "--seed", "--headless", "--frames", "--autopilot", "--screenshot", "--at-frame", "--event", "--mode", "--audio-out", "--difficulty", "--help", "--version"];
 
     /// <summary>A whole number in [min, max].</summary>
     public static Func<ArgumentResult, long?> Whole(string option, long min, long max) => result =>

@@ -8,6 +8,7 @@ public static class OptionsParser
     public const int BadUsage = 2;
     public static readonly string[] Events = ["none", "halloween", "christmas"];
     public static readonly string[] Modes = ["classic", "flag", "team"];
+    public static readonly string[] Difficulties = ["relaxed", "normal", "fierce"];
 
     public static ParseOutcome Parse(IReadOnlyList<string> args, TextWriter output, TextWriter error)
     {
@@ -50,9 +51,12 @@ public static class OptionsParser
             Description = "Writes the game's own sound mix of the run to a WAV file (window or headless).",
         };
 
+        var difficulty = new Option<string?>("--difficulty") { Description = "Sets the difficulty (and keeps it) instead of the chosen one." };
+        difficulty.AcceptOnlyFromAmong(Difficulties);
+
         var root = new RootCommand("Candy Blades: an arena game of ninjas, swords and candy.")
         {
-            dataDir, seed, headless, frames, autopilot, screenshot, atFrame, seasonal, mode, audioOut,
+            dataDir, seed, headless, frames, autopilot, screenshot, atFrame, seasonal, mode, audioOut, difficulty,
         };
 
         ParseResult result = root.Parse(args);
@@ -85,6 +89,7 @@ public static class OptionsParser
             Event = result.GetValue(seasonal),
             Mode = result.GetValue(mode),
             AudioOut = result.GetValue(audioOut),
+            Difficulty = result.GetValue(difficulty),
         };
         string? problem = Check(options, shotFrame.HasValue);
         if (problem is not null)

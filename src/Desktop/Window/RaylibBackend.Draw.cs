@@ -26,6 +26,7 @@ public sealed partial class RaylibBackend
         painter.Draw(scene.Render.DrawList, scene.Render.WorldToScreen * toWindow);
         painter.Draw(scene.Ui.DrawList, toWindow);
         cards.Draw(batch, text, Rlgl.GetTextureIdDefault(), ports, width, height, Raylib.GetMousePosition());
+        DrawFps();
         batch.Close();
 
         Raylib.EndBlendMode();

@@ -60,20 +60,21 @@ public sealed partial class RaylibBackend : IBackend
     public bool IsHeadless => false;
     public bool CloseRequested => Raylib.WindowShouldClose();
 
-    // The game asks for its frame pacing through the screen; apply it when it changes.
+    // The game asks for its frame pacing through the screen, under the player's settings; apply it when it changes.
     private int appliedFps = WindowSettings.TargetFps;
     private bool appliedVSync = true;
 
     private void ApplyPacing(ScreenInfo screen)
     {
-        if (screen.TargetFrameRate != appliedFps)
+        (int fps, bool vsync) = Pacing(screen);
+        if (fps != appliedFps)
         {
-            appliedFps = screen.TargetFrameRate;
+            appliedFps = fps;
             Raylib.SetTargetFPS(appliedFps);
         }
-        if (screen.VSync != appliedVSync)
+        if (vsync != appliedVSync)
         {
-            appliedVSync = screen.VSync;
+            appliedVSync = vsync;
             if (appliedVSync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
             else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
         }
@@ -84,6 +85,7 @@ public sealed partial class RaylibBackend : IBackend
         width = Math.Max(1, Raylib.GetScreenWidth());
         height = Math.Max(1, Raylib.GetScreenHeight());
         screen.Resize(width, height);
+        TrackWindow();
         ApplyPacing(screen);
         ReadInput(input);
 
@@ -111,6 +113,7 @@ public sealed partial class RaylibBackend : IBackend
             return;
         }
         disposed = true;
+        KeepWindow();
         if (frames > 0)
         {
             log.Info(stats.Summary(frames));

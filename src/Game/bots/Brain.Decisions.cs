@@ -76,6 +76,9 @@ public partial class Brain
             TargetSwinging = target is not null && target.isSwingingSword,
             CarrierExists = flagMode && carrier is not null,
             CarrierAlive = carrier is not null && !carrier.isDead,
+            TargetIsPlayer = target is not null && target == gm.player,
+            CarrierIsPlayer = carrier is not null && carrier == gm.player,
+            PlayerDifficulty = PlayDifficulty.Of(Scene),
         };
         Reaction reaction = DuelRules.Decide(situation, this);
         switch (reaction.Kind)

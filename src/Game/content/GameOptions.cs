@@ -17,6 +17,9 @@ public sealed record GameOptions
     /// <summary>"classic", "flag" or "team" to select the mode at start; null keeps the saved one.</summary>
     public string? Mode { get; init; }
 
+    /// <summary>"relaxed", "normal" or "fierce" to set the difficulty at start (and keep it); null keeps the chosen one.</summary>
+    public string? Difficulty { get; init; }
+
     /// <summary>The folder the text assets ("nickNames") are read from; the game's own by default.</summary>
     public string TextRoot { get; init; } = TextAssets.DefaultRoot;
 }

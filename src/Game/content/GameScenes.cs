@@ -24,6 +24,7 @@ public static class GameScenes
         // A mistyped option fails here, before any window opens, rather than when the main scene loads.
         CandyBlades.Match.GameManager.ParseEventOverride(options.EventOverride);
         MainSceneBuilder.ParseMode(options.Mode);
+        MainSceneBuilder.ParseDifficulty(options.Difficulty);
         registry.Add(Loading, scene => LoadingSceneBuilder.Build(scene, art.Ui));
         registry.Add(Main, scene => MainSceneBuilder.Build(scene, art, options));
     }

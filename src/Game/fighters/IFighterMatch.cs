@@ -64,6 +64,12 @@ public interface IFighterMatch : ISkinMatch
     /// <summary>Raised by a change of mode, after the director's own handler.</summary>
     event GameActions? ChangedGameMode;
 
+    /// <summary>A team's colour in the palette the player chose (the colour-safe pair, or the pairing's).</summary>
+    Color TeamColour(int team);
+
+    /// <summary>The flag's colour on a carrier of <paramref name="carrier"/>'s colour, in the palette the player chose.</summary>
+    Color FlagColour(Color carrier);
+
     Color getRandomColor();
     void CalculatePercentages();
     void ChangeNinjaWithFlag(Ninja ninja);

@@ -57,7 +57,7 @@ public sealed class PlayerSettings
 
     /// <summary>An index into <see cref="WindowSizes"/>.</summary>
     public int WindowSize { get => InRange(WindowSizeKey, 0, 0, WindowSizes.Length - 1); set => Set(WindowSizeKey, Math.Clamp(value, 0, WindowSizes.Length - 1)); }
-    public bool VSync { get => Flag(VSyncKey, true); set => Set(VSyncKey, value ? 1 : 0); }
+    public bool VSync { get => Flag(VSyncKey, false); set => Set(VSyncKey, value ? 1 : 0); }
     public FrameCap FrameCap { get => (FrameCap)InRange(FrameCapKey, 0, 0, 2); set => Set(FrameCapKey, Math.Clamp((int)value, 0, 2)); }
     public bool ShowFps { get => Flag(ShowFpsKey, false); set => Set(ShowFpsKey, value ? 1 : 0); }
 

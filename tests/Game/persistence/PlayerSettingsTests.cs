@@ -17,7 +17,7 @@ public sealed class PlayerSettingsTests
     {
         PlayerSettings s = Fresh().Settings;
         Assert.Equal((80, 60, 80, false), (s.MasterVolume, s.MusicVolume, s.EffectsVolume, s.Muted));
-        Assert.Equal((false, 0, true, FrameCap.Sixty, false), (s.Fullscreen, s.WindowSize, s.VSync, s.FrameCap, s.ShowFps));
+        Assert.Equal((false, 0, false, FrameCap.Sixty, false), (s.Fullscreen, s.WindowSize, s.VSync, s.FrameCap, s.ShowFps));
         Assert.Equal((100, false, GameDifficulty.Normal, true), (s.UiScale, s.ColourSafe, s.Difficulty, s.ShowMinimap));
     }
 
@@ -39,8 +39,8 @@ public sealed class PlayerSettingsTests
     [InlineData(PlayerSettings.FrameCapKey, 3, 0)]
     [InlineData(PlayerSettings.DifficultyKey, 0, 0)]
     [InlineData(PlayerSettings.DifficultyKey, 7, 1)]
-    [InlineData(PlayerSettings.VSyncKey, 0, 0)]
-    [InlineData(PlayerSettings.VSyncKey, 2, 1)]
+    [InlineData(PlayerSettings.VSyncKey, 1, 1)]
+    [InlineData(PlayerSettings.VSyncKey, 2, 0)]
     [InlineData(PlayerSettings.MinimapKey, -5, 1)]
     [InlineData(PlayerSettings.MutedKey, 1, 1)]
     [InlineData(PlayerSettings.MutedKey, 9, 0)]
@@ -91,8 +91,8 @@ public sealed class PlayerSettingsTests
         Assert.Equal((1, 2), (store.GetInt(PlayerSettings.FullscreenKey), store.GetInt(PlayerSettings.DifficultyKey)));
 
         // Writing a default that was never stored still stores it, so the choice outlives a change of default.
-        s.VSync = true;
-        Assert.Equal(1, store.GetInt(PlayerSettings.VSyncKey, -1));
+        s.VSync = false;
+        Assert.Equal(0, store.GetInt(PlayerSettings.VSyncKey, -1));
         Assert.Equal(PlayerSettings.VSyncKey, heard[^1]);
     }
 

@@ -41,6 +41,14 @@ public static class FighterTunables
 
     public static readonly ImmutableArray<string> Team2ColorList = ["#3F8CFF", "#22C7B8", "#59D45A", "#FFC53D"];
 
+    /// <summary>
+    /// The colour-safe pair, orange and sky blue: they stay apart in lightness and hue under every
+    /// common colour-vision deficiency. The flag then is always the badge's sun yellow.
+    /// </summary>
+    public const string Team1SafeColor = "#E69F00";
+    public const string Team2SafeColor = "#56B4E9";
+    public const string FlagSafeColor = "#FFC93C";
+
     public static void ApplyTo(GameManager gm)
     {
         gm.initialMoveSpeed = InitialMoveSpeed;
@@ -59,6 +67,9 @@ public static class FighterTunables
         Fill(gm.colorList, ColorList);
         Fill(gm.team1ColorList, Team1ColorList);
         Fill(gm.team2ColorList, Team2ColorList);
+        gm.team1SafeColor = Color.FromHex(Team1SafeColor);
+        gm.team2SafeColor = Color.FromHex(Team2SafeColor);
+        gm.flagSafeColor = Color.FromHex(FlagSafeColor);
     }
 
     private static void Fill(List<Color> into, ImmutableArray<string> hex)

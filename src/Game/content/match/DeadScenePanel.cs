@@ -44,6 +44,7 @@ public static class DeadScenePanel
         play.Transform.GetChild(0).GameObject.GetRectTransform().AnchoredX += InterfaceTunables.PlayLabelShift;
         play.OnClick.AddListener(() => gm.ClickedPlayButton("deadScene"));
         gm.defaultPlayButtonObject = play.GameObject;
+        DifficultyLine.Build(t, LeftCard + new Vector2(0f, -268f), 38f);
 
         RecordsPanel.Build(art, t, gm, RightCard);
         BuildPlaceholders(art, t, gm);

@@ -12,7 +12,7 @@ public sealed record InGameControls(Button Attack, PressAction AttackPress, Butt
 
 /// <summary>
 /// The match interface: the stick bottom left, attack and blink bottom right (the blink ringed by its
-/// cooldown), the player's kills and time top left, and the leaderboard top right.
+/// cooldown), the player's kills and time top left with the minimap under them, and the leaderboard top right.
 /// </summary>
 public static class InGamePanel
 {
@@ -36,6 +36,7 @@ public static class InGamePanel
         UiImage icon = UiKit.Image("BlinkIcon", blink.Transform, UiKit.Centre, new Vector2(0f, UiArt.Depth * 0.5f), art.Controls.BlinkIcon(110));
         PlayerBoard(art, t, gm);
         LeaderboardPanel.Build(art, t, gm);
+        MinimapPanel.Build(art, t, GameManager.NinjaCount * gm.populationScale + 1);
         (RectTransform marker, RectTransform arrow) = FlagMarker(art, canvas);
         gm.multiKill = Banner(art, "multiKill", canvas, UiKit.Top, new Vector2(0f, 120f), UiPalette.Sun, "");
         gm.gameOverText = Banner(art, "gameOverText", canvas, UiKit.Bottom, new Vector2(0f, -150f), UiPalette.Pink, "GAME OVER");

@@ -26,6 +26,7 @@ public static class MainMenuPanel
             InterfaceTunables.LabelSize, UiPalette.Muted, outline: 0f);
         gm.mainSceneInputField = UiKit.NameField(art.Ui, "mainSceneInputField", t, UiKit.Centre, new Vector2(0f, -90f),
             InterfaceTunables.NameFieldWidth, InterfaceTunables.NameFieldHeight, "Type a name...");
+        DifficultyLine.Build(t, new Vector2(0f, -170f), 36f);
 
         Button play = UiKit.Button(art.Ui, "PlayButton", t, UiKit.Centre, new Vector2(0f, -300f),
             InterfaceTunables.PlayButtonWidth, InterfaceTunables.PlayButtonHeight, UiPalette.Mint, "PLAY", InterfaceTunables.PlayLabelSize);

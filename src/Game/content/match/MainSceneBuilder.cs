@@ -31,10 +31,12 @@ public static class MainSceneBuilder
         scene.CreateObject("SoundSettings").AddComponent<SoundSettings>();
         GameManager gm = scene.CreateObject("GameManager").AddComponent<GameManager>();
         gm.GameObject.AddComponent<TextAssets>().Root = options.TextRoot;
+        gm.GameObject.AddComponent<PaletteWatch>();
         MatchTunables.ApplyTo(gm);
         FighterTunables.ApplyTo(gm);
         gm.eventOverride = GameManager.ParseEventOverride(options.EventOverride);
         gm.modeOverride = ParseMode(options.Mode);
+        if (ParseDifficulty(options.Difficulty) is GameDifficulty difficulty) PlayerSettings.Of(scene.Settings).Difficulty = difficulty;
         gm.populationScale = populationScale;
         scene.CreateObject("AIManager").AddComponent<AIManager>();
         ArenaPools.Build(scene, art.Arena, BotTemplate.Build(art.Ninjas), populationScale);
@@ -94,6 +96,18 @@ public static class MainSceneBuilder
     }
 
     /// <summary>"classic", "flag" or "team" as the command line gives it; null or empty keeps the saved mode.</summary>
+    public static GameDifficulty? ParseDifficulty(string? name)
+    {
+        if (string.IsNullOrWhiteSpace(name)) return null;
+        return name.Trim().ToLowerInvariant() switch
+        {
+            "relaxed" => GameDifficulty.Relaxed,
+            "normal" => GameDifficulty.Normal,
+            "fierce" => GameDifficulty.Fierce,
+            _ => throw new ArgumentException($"Unknown difficulty '{name}': use relaxed, normal or fierce.", nameof(name)),
+        };
+    }
+
     public static GameMode? ParseMode(string? name)
     {
         if (string.IsNullOrWhiteSpace(name)) return null;

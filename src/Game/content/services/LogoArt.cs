@@ -34,6 +34,14 @@ public static class LogoArt
         return image;
     }
 
+    /// <summary>The logo's candy and sword alone, on a clear square: the window's icon.</summary>
+    public static Image PaintIcon(int size)
+    {
+        var image = new Image(size, size);
+        Candy(new Painter(image), size * 0.5f, size * 0.5f, size * 0.86f);
+        return image;
+    }
+
     /// <summary>A word of outlined stroke capitals with the top-left of its ink at (x, y).</summary>
     private static void Word(Painter p, string word, float x, float y, Color fill)
     {

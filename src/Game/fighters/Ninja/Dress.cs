@@ -103,8 +103,20 @@ public partial class Ninja
         TintDefaultSkin();
     }
 
-    private static Color TeamColor(IFighterMatch gm, int team) =>
-        PaletteEntry(team == 1 ? gm.team1ColorList : gm.team2ColorList, gm.teamModeIndex);
+    private static Color TeamColor(IFighterMatch gm, int team) => gm.TeamColour(team);
+
+    /// <summary>Takes the palette the player now asks for: a team ninja its team's colour, a carrier its flag's.</summary>
+    public void Redress()
+    {
+        IFighterMatch gm = Director;
+        if (gm.gameMode == GameMode.TEAM && equippedSkin == defaultSkin)
+        {
+            ninjaColor = TeamColor(gm, teamId);
+            TintDefaultSkin();
+            pController?.TintWithNinjaColor(ninjaColor);
+        }
+        if (hasFlag) ShowFlag();
+    }
 
     /// <summary>The palette's entry, or its first one when a stored index lies outside it.</summary>
     private static Color PaletteEntry(List<Color> palette, int i) =>
@@ -159,8 +171,9 @@ public partial class Ninja
 
     private void ShowFlag()
     {
-        SetSlotColor(flagSlot, ninjaColor);
-        SetSlotColor(flag2Slot, ninjaColor);
+        Color flag = Director.FlagColour(ninjaColor);
+        SetSlotColor(flagSlot, flag);
+        SetSlotColor(flag2Slot, flag);
         SetSlotColor(flagPoleSlot, Color.White);
     }
 

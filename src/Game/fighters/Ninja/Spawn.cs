@@ -14,7 +14,7 @@ public partial class Ninja
     private bool canSpawn;
     private Vector2 newPosition;
 
-    /// <summary>A random point, drawn again while it lies within 15 of the living player on both axes.</summary>
+    /// <summary>A random point, drawn again while it lies within the player's clearance (15 at Normal) on both axes.</summary>
     private Vector3 BotSpawnPoint(IFighterMatch gm)
     {
         Vector2 p = RandomSpawnPoint(gm);
@@ -22,7 +22,8 @@ public partial class Ninja
         if (player.ActiveInHierarchy)
         {
             Vector3 pp = player.Transform.Position;
-            while (MathF.Abs(pp.X - p.X) < 15 && MathF.Abs(pp.Y - p.Y) < 15) p = RandomSpawnPoint(gm);
+            float room = DifficultyRules.PlayerSpawnClearance(PlayDifficulty.Of(Scene));
+            while (MathF.Abs(pp.X - p.X) < room && MathF.Abs(pp.Y - p.Y) < room) p = RandomSpawnPoint(gm);
         }
         return new Vector3(p, 0);
     }
@@ -75,29 +76,34 @@ public partial class Ninja
     private void findClosestGreenPiece(Vector2 tempPosition) =>
         SpawnQueries.findClosestGreenPiece(Director.greenPieces, tempPosition, ref dist);
 
-    /// <summary>Recycles every other active ninja closer than 15 to the new spawn point.</summary>
+    /// <summary>Recycles every other active ninja within the player's clearance (15 at Normal) of the new spawn point.</summary>
     private void ClearRoomAround(IFighterMatch gm)
     {
         List<Ninja> ninjas = gm.ninjas;
         Vector2 here = Transform.Position2D;
+        float room = DifficultyRules.PlayerSpawnClearance(PlayDifficulty.Of(Scene));
         for (int i = 0; i < ninjas.Count; i++)
         {
             Ninja other = ninjas[i];
             if (other == this || !other.GameObject.ActiveInHierarchy) continue;
-            if (Vector2.Distance(other.Transform.Position2D, here) < 15) Recycle(other.GameObject);
+            if (Vector2.Distance(other.Transform.Position2D, here) < room) Recycle(other.GameObject);
         }
     }
 
-    /// <summary>A respawning bot may start with some score, by mode; in team mode it helps the weaker team.</summary>
+    /// <summary>
+    /// A respawning bot may start with some score, by mode; in team mode it helps the weaker team. The
+    /// amount is scaled by the player's difficulty (whole at Normal).
+    /// </summary>
     private void GrantHeadStart(IFighterMatch gm)
     {
+        headStartScale = DifficultyRules.HeadStartScale(PlayDifficulty.Of(Scene));
         switch (gm.gameMode)
         {
             case GameMode.CLASSIC:
                 ClassicHeadStart();
                 break;
             case GameMode.HOLD_THE_FLAG:
-                if (Random.Range(0, 10) <= 4) gainScore(Random.Range(10f, 200f), false, 0);
+                if (Random.Range(0, 10) <= 4) HeadStart(Random.Range(10f, 200f));
                 break;
             case GameMode.TEAM when changedGameType:
                 ClassicHeadStart();
@@ -105,7 +111,7 @@ public partial class Ninja
                 {
                     gm.CalculatePercentages();
                     int limit = gm.player.teamId == teamId ? 35 : 45;
-                    if (OwnTeamPercentage(gm) < limit) gainScore(Random.Range(10f, 100f), false, 0);
+                    if (OwnTeamPercentage(gm) < limit) HeadStart(Random.Range(10f, 100f));
                 }
                 break;
             case GameMode.TEAM:
@@ -114,9 +120,13 @@ public partial class Ninja
         }
     }
 
+    private float headStartScale = 1f;
+
+    private void HeadStart(float amount) => gainScore(amount * headStartScale, false, 0);
+
     private void ClassicHeadStart()
     {
-        if (Random.Range(0, 10) <= 3) gainScore(Random.Range(10f, 100f), false, 0);
+        if (Random.Range(0, 10) <= 3) HeadStart(Random.Range(10f, 100f));
     }
 
     private void TeamHeadStart(IFighterMatch gm)
@@ -125,11 +135,11 @@ public partial class Ninja
         if (!gm.playerPlayedTeamMode)
         {
             int limit = teamId == gm.playerTeamId ? 35 : 45;
-            if (own < limit) gainScore(Random.Range(30f, 80f), false, 0);
+            if (own < limit) HeadStart(Random.Range(30f, 80f));
         }
         else if (own <= 39 && Random.Range(0, 10) <= 1)
         {
-            gainScore(Random.Range(20f, 40f), false, 0);
+            HeadStart(Random.Range(20f, 40f));
         }
     }
 

@@ -80,6 +80,11 @@ public partial class GameManager
     public List<Color> team1ColorList = new();
     public List<Color> team2ColorList = new();
 
+    /// <summary>The colour-blind-safe pair the teams wear, whatever the pairing, when the player asks for it; and the flag's colour then.</summary>
+    public Color team1SafeColor = Color.White;
+    public Color team2SafeColor = Color.White;
+    public Color flagSafeColor = Color.White;
+
     public int team1TotalScore;
     public int team2TotalScore;
     public int teamModeTotalScore;
@@ -217,9 +222,32 @@ public partial class GameManager
     {
         playerPlayedTeamMode = false;
         teamModeIndex = Random.Range(0, team1ColorList.Count);
-        DressTeam(team1NameList[teamModeIndex], team1ColorList[teamModeIndex], team1Name, team1BarTip, team1Bar, team1Score);
-        DressTeam(team2NameList[teamModeIndex], team2ColorList[teamModeIndex], team2Name, team2BarTip, team2Bar, team2Score);
+        DressTeams();
         playerTeamId = Random.Range(0, 10) < 5 ? 1 : 2;
+    }
+
+    private void DressTeams()
+    {
+        DressTeam(team1NameList[teamModeIndex], TeamColour(1), team1Name, team1BarTip, team1Bar, team1Score);
+        DressTeam(team2NameList[teamModeIndex], TeamColour(2), team2Name, team2BarTip, team2Bar, team2Score);
+    }
+
+    /// <summary>A team's colour: its pairing's, or the colour-safe pair's when the player asked for it.</summary>
+    public Color TeamColour(int team)
+    {
+        if (PlayerSettings.Of(Scene.Settings).ColourSafe) return team == 1 ? team1SafeColor : team2SafeColor;
+        List<Color> palette = team == 1 ? team1ColorList : team2ColorList;
+        return palette.Count == 0 ? Color.White : palette[(uint)teamModeIndex < (uint)palette.Count ? teamModeIndex : 0];
+    }
+
+    /// <summary>The flag's colour on its carrier: the carrier's own, or the colour-safe flag's.</summary>
+    public Color FlagColour(Color carrier) => PlayerSettings.Of(Scene.Settings).ColourSafe ? flagSafeColor : carrier;
+
+    /// <summary>Puts the team bar, the ninjas and the flag in the palette the player now asks for.</summary>
+    public void RedressForPalette()
+    {
+        if (team1NameList.Count > 0 && (uint)teamModeIndex < (uint)team1NameList.Count && (uint)teamModeIndex < (uint)team2NameList.Count) DressTeams();
+        for (int i = 0; i < ninjas.Count; i++) ninjas[i].Redress();
     }
 
     private static void DressTeam(string name, Color colour, UiText nameText, UiImage barTip, UiImage bar, UiText score)

@@ -8,7 +8,8 @@ namespace CandyBlades.Match;
 
 // The match records: a finished match stores the overall set, the event counters and the set of its
 // mode (a best only when strictly beaten, times in whole seconds cut down), and each mode's records
-// card on the menu shows its last and best kills, score and time.
+// card on the menu shows its last and best kills, score and time. A best set away from Normal is
+// marked with its difficulty beside the record and shows the mark's tag after its number.
 public partial class GameManager
 {
     // Record texts of the three modes; the flag mode's times are the seconds the flag was held.
@@ -32,20 +33,20 @@ public partial class GameManager
     public UiText bestSurviveTimeTextTeam = null!;
 
     /// <summary>A mode's records in the save record, and the texts of its card beside each (none for a record the card does not show).</summary>
-    private readonly record struct ModeRecords(ImmutableArray<LastAndBest> Fields, UiText?[] LastTexts, UiText?[] BestTexts);
+    private readonly record struct ModeRecords(GameMode Mode, ImmutableArray<LastAndBest> Fields, UiText?[] LastTexts, UiText?[] BestTexts);
 
     [NotCopied] private ModeRecords[]? modeRecords;
 
     /// <summary>Classic, flag and team, in mode order; the flag mode keeps its survival time without showing it.</summary>
     private ModeRecords[] ModeRecordTable => modeRecords ??=
     [
-        new(MatchRecordFields.Classic,
+        new(GameMode.CLASSIC, MatchRecordFields.Classic,
             [lastKillTextClassic, lastPlayerScoreTextClassic, lastSurviveTimeTextClassic],
             [bestKillTextClassic, bestPlayerScoreTextClassic, bestSurviveTimeTextClassic]),
-        new(MatchRecordFields.Flag,
+        new(GameMode.HOLD_THE_FLAG, MatchRecordFields.Flag,
             [lastKillTextFlag, lastPlayerScoreTextFlag, null, lastFlagHoldTimeText],
             [bestKillTextFlag, bestPlayerScoreTextFlag, null, bestFlagHoldTimeText]),
-        new(MatchRecordFields.Team,
+        new(GameMode.TEAM, MatchRecordFields.Team,
             [lastKillTextTeam, lastPlayerScoreTextTeam, lastSurviveTimeTextTeam],
             [bestKillTextTeam, bestPlayerScoreTextTeam, bestSurviveTimeTextTeam]),
     ];
@@ -66,8 +67,19 @@ public partial class GameManager
         Record(save, MatchRecordFields.Overall, values);
         RecordCounterBests(save, save.state);
         ModeRecords mode = RecordsOf(gameMode);
+        MarkBeatenBests(mode, save.state, values);
         Record(save, mode.Fields, values);
         ShowRecords(mode, save.state);
+    }
+
+    /// <summary>Marks each best this match beats with the difficulty it was played at (before the bests are stored).</summary>
+    private void MarkBeatenBests(ModeRecords mode, SaveState r, ReadOnlySpan<int> values)
+    {
+        GameDifficulty difficulty = PlayerSettings.Of(Scene.Settings).Difficulty;
+        for (int i = 0; i < mode.Fields.Length; i++)
+        {
+            if (values[i] > mode.Fields[i].Best(r)) DifficultyMarks.Write(Scene.Settings, DifficultyMarks.RecordKey(mode.Mode, i), difficulty);
+        }
     }
 
     /// <summary>Stores every last value, then every best the match has beaten.</summary>
@@ -99,20 +111,22 @@ public partial class GameManager
         for (int i = 0; i < table.Length; i++) ShowRecords(table[i], r);
     }
 
-    private static void ShowRecords(ModeRecords mode, SaveState r)
+    private void ShowRecords(ModeRecords mode, SaveState r)
     {
         for (int i = 0; i < mode.Fields.Length; i++)
         {
             bool seconds = i >= MatchRecordFields.SurviveTime;
-            ShowRecord(mode.LastTexts[i], mode.Fields[i].Last(r), seconds);
-            ShowRecord(mode.BestTexts[i], mode.Fields[i].Best(r), seconds);
+            ShowRecord(mode.LastTexts[i], mode.Fields[i].Last(r), seconds, "");
+            if (mode.BestTexts[i] is null) continue;
+            string tag = DifficultyMarks.Tag(DifficultyMarks.Read(Scene.Settings, DifficultyMarks.RecordKey(mode.Mode, i)));
+            ShowRecord(mode.BestTexts[i], mode.Fields[i].Best(r), seconds, tag);
         }
     }
 
-    private static void ShowRecord(UiText? text, int value, bool seconds)
+    private static void ShowRecord(UiText? text, int value, bool seconds, string tag)
     {
         if (text is null) return;
         string number = value.ToString(CultureInfo.InvariantCulture);
-        text.Text = seconds ? number + "s" : number;
+        text.Text = (seconds ? number + "s" : number) + tag;
     }
 }

@@ -40,7 +40,8 @@ public partial class GameManager
 
     /// <summary>
     /// Queues the catalogue index of every locked skin the saved records have earned and that is not
-    /// already waiting: a match that ends while earlier unlocks are still queued adds only the new ones.
+    /// already waiting (a match that ends while earlier unlocks are still queued adds only the new
+    /// ones), marking it with the difficulty.
     /// </summary>
     public void CheckUnlockedSkin()
     {
@@ -48,8 +49,17 @@ public partial class GameManager
         for (int i = 0; i < skinsList.Count; i++)
         {
             SkinController skin = skinsList[i];
-            if (skin.isLocked && !unlockedSkinList.Contains(i) && SkinUnlockRules.IsEarned(skin, save, activeGameEvent, Scene.Settings)) unlockedSkinList.Add(i);
+            if (!skin.isLocked || unlockedSkinList.Contains(i) || !SkinUnlockRules.IsEarned(skin, save, activeGameEvent, Scene.Settings)) continue;
+            unlockedSkinList.Add(i);
+            MarkUnlockDifficulty(skin.skinName);
         }
+    }
+
+    /// <summary>Marks a skin with the difficulty it was earned at, the first time it is found earned.</summary>
+    private void MarkUnlockDifficulty(string skinName)
+    {
+        string key = DifficultyMarks.SkinKey(skinName);
+        if (!Scene.Settings.HasKey(key)) DifficultyMarks.Write(Scene.Settings, key, PlayerSettings.Of(Scene.Settings).Difficulty);
     }
 
     /// <summary>Shows the unlock screen for a skin, unlocks, stores and equips it, and composes its picture with the logo.</summary>
