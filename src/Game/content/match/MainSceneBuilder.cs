@@ -87,6 +87,7 @@ public static class MainSceneBuilder
         controller.shootButton = controls.Attack;
         controller.targetEnemyIcon = controls.FlagMarker;
         controller.targetEnemyArrow = controls.FlagMarkerArrow;
+        controller.markerClearOf = controls.Interface;
         controls.AttackPress.OnPress.AddListener(player.swingSword);
         controls.BlinkPress.OnPress.AddListener(player.blink);
     }
