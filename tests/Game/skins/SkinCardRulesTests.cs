@@ -42,6 +42,14 @@ public class SkinCardRulesTests
     }
 
     [Fact]
+    public void TheTeamShareCardNamesWhatIsMeasuredTheTeamsShareOfAllPoints()
+    {
+        // The match keeps the best share of both teams' points the player's team held; the card says so.
+        string text = UnlockText.For(Skin(s => s.teamModeMaxPercentage = 30f));
+        Assert.Equal("Get your team to 30%\nof all points", text);
+    }
+
+    [Fact]
     public void UnlockButtonsGoByTheFirstKind()
     {
         Assert.Equal(new UnlockButtons(false, true, false, false, null, false),
