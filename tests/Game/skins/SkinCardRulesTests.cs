@@ -49,6 +49,14 @@ public class SkinCardRulesTests
         Assert.Equal("Get your team to 30%\nof all points", text);
     }
 
+    [Theory]
+    [InlineData(0, 3, 0, "0 / 3 watched")]
+    [InlineData(1, 3, 7199, "1 / 3 watched\nnext video in 01:59:59")]
+    [InlineData(2, 3, 0, "2 / 3 watched")]
+    [InlineData(5, 3, 0, "3 / 3 watched")]
+    public void AnAdvertCardCountsTheVideosAndShowsTheCooldown(int watched, int needed, int cooldownSeconds, string text) =>
+        Assert.Equal(text, AdCardStatus.Text(watched, needed, cooldownSeconds > 0 ? TimeSpan.FromSeconds(cooldownSeconds) : null));
+
     [Fact]
     public void UnlockButtonsGoByTheFirstKind()
     {

@@ -74,7 +74,8 @@ public static class SkinCardView
         {
             UiImage shade = UiKit.Image("silhouette", t, UiKit.Centre, new Vector2(0f, 10f), portrait);
             shade.RectTransform.SetSize(portrait.Size * PreviewScale);
-            shade.Color = new Color(0.09f, 0.06f, 0.16f, 0.92f);
+            // Dimmed towards the card's ink, yet still the skin: its colours and accessories read behind the lock.
+            shade.Color = new Color(0.58f, 0.54f, 0.7f, 0.85f);
         }
         UiKit.Image("lock", t, UiKit.Centre, new Vector2(0f, -40f), art.SkinScreen.Lock(110));
         panel.SetActive(false);

@@ -37,7 +37,7 @@ public partial class GameManager
     [NotCopied] private RewardCallback? skinAdWatchedCallback, skinAdSkippedCallback, tryAdWatchedCallback, tryAdSkippedCallback;
 
     /// <summary>The settings key holding when the last counted advert for a skin ended.</summary>
-    public static string AdTimeKey(string skinName) => skinName + "AdTime";
+    public static string AdTimeKey(string skinName) => SkinUnlockRules.AdTimeKey(skinName);
 
     /// <summary>Opens or refreshes the advert panel for a skin: its count, its portrait, and cooling down, ready or no video.</summary>
     public void GetSkinAdPanel(string skinName, int watchCount, SkinController selectedSkin)
@@ -120,8 +120,7 @@ public partial class GameManager
     }
 
     /// <summary>A span shown as a time of day in the "HH:mm:ss" pattern: whole days drop out.</summary>
-    public static string CooldownText(TimeSpan left) =>
-        new DateTime(left.Ticks % TimeSpan.TicksPerDay).ToString("HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
+    public static string CooldownText(TimeSpan left) => AdCardStatus.Cooldown(left);
 
     private void RefreshSkinAdPanel()
     {
