@@ -142,12 +142,30 @@ public partial class GameManager
 
     /// <summary>
     /// Answers the prompt that is up, or waits for an advert that is playing; false when no prompt
-    /// stands between the menu and the next match. The rate prompt is closed, the revive offer taken
-    /// or declined by a draw.
+    /// stands between the menu and the next match. The skin-unlocked screen is answered with its
+    /// AWESOME press, the event intro and the screenshot screen are closed, the rate prompt is closed,
+    /// the revive offer taken or declined by a draw.
     /// </summary>
     internal bool AnswerPromptsForAutoplay()
     {
         if (Scene.Ports.Ads is PlaceholderAdvertising { IsShowing: true }) return true;
+        // The skin-unlocked screen waits for its AWESOME press; each press presents the next skin or closes it.
+        if (skinUnlockedScreen.ActiveSelf)
+        {
+            closeSkinUnlockedScreen();
+            return true;
+        }
+        if (introPanel.ActiveSelf)
+        {
+            introPanel.SetActive(false);
+            deadScene.SetActive(true);
+            return true;
+        }
+        if (screenshotScreen.ActiveSelf)
+        {
+            closeScreenShotScreen();
+            return true;
+        }
         if (ratePopUp.ActiveSelf)
         {
             closeRatePopup();
