@@ -142,7 +142,7 @@ public partial class GameManager
         }
         else if (isInTryMode)
         {
-            onWatched = tryAdWatchedCallback ??= TrySkinGameStarter;
+            onWatched = tryAdWatchedCallback ??= TryAdvertWatched;
             onSkipped = tryAdSkippedCallback ??= () => CloseTrySkinPanel(false);
         }
         else if (tempAdSkin is not null)
@@ -155,6 +155,13 @@ public partial class GameManager
             return;
         }
         AdsManager._instance?.ShowRewarded(onWatched, onSkipped);
+    }
+
+    /// <summary>The try's advert is over: the PLAY button waits for the player, as after a free stop.</summary>
+    private void TryAdvertWatched()
+    {
+        if (trySkinPanel is { ActiveInHierarchy: true } panel && panel.GetComponent<TrySkin>() is TrySkin spinner) spinner.ReadyToPlay();
+        else TrySkinGameStarter();
     }
 
     /// <summary>A watched advert counts for the skin; at its count the skin is unlocked, otherwise its cooldown starts.</summary>

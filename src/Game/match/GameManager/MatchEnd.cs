@@ -3,6 +3,7 @@ using System.Globalization;
 using CandyBlades.Fighters;
 using CandyBlades.Platform;
 using CandyBlades.Services;
+using CandyBlades.Skins;
 
 namespace CandyBlades.Match;
 
@@ -164,6 +165,12 @@ public partial class GameManager
         if (screenshotScreen.ActiveSelf)
         {
             closeScreenShotScreen();
+            return true;
+        }
+        // The try wheel turns on its own; once it waits for PLAY, press it.
+        if (trySkinPanel is { ActiveInHierarchy: true } tryPanel)
+        {
+            if (tryPanel.GetComponent<TrySkin>() is { IsReady: true } spinner) spinner.Play();
             return true;
         }
         if (ratePopUp.ActiveSelf)
