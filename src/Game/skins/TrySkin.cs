@@ -35,6 +35,7 @@ public sealed class TrySkin : Behaviour
 
     public const string FreeResult = "FREE MATCH!";
     public const string AdvertResult = "A VIDEO FIRST!";
+    public const string AdvertWatched = "VIDEO WATCHED!";
 
     /// <summary>Whether the spinner is ending on the free card.</summary>
     public bool isFreeTry;
@@ -118,6 +119,7 @@ public sealed class TrySkin : Behaviour
     /// <summary>Shows the PLAY button: the try match starts when the player presses it.</summary>
     public void ReadyToPlay()
     {
+        if (!isFreeTry && resultText is not null) resultText.Text = AdvertWatched;
         legend?.SetActive(false);
         playButton?.SetActive(true);
     }
