@@ -1,4 +1,5 @@
 using System.Numerics;
+using CandyBlades.Arena;
 using CandyBlades.Bots;
 using CandyBlades.Content.Arena;
 using CandyBlades.Content.Bots;
@@ -39,8 +40,9 @@ public static class MainSceneBuilder
         ArenaPools.Build(scene, art.Arena, BotTemplate.Build(art.Ninjas), populationScale);
         ArenaPools.ApplyTo(gm, art.Arena);
 
-        ArenaBuilder.Build(scene, art.Arena, MatchTunables.ArenaHalfSize);
+        GameObject arena = ArenaBuilder.Build(scene, art.Arena, MatchTunables.ArenaHalfSize);
         Camera camera = BuildCamera(scene);
+        arena.GetComponent<ArenaLook>()!.gameCamera = camera;
         Ninja player = NinjaTemplates.BuildPlayerNinja(scene, art.Ninjas, null, camera);
         if (options.Autopilot) Brain.AttachPilot(player, BotTemplate.MovementDecisionRate, BotTemplate.PilotDifficulty);
         gm.player = player;
