@@ -21,6 +21,8 @@ public static class CandyTint
         float min = MathF.Min(c.R, MathF.Min(c.G, c.B));
         float delta = max - min;
         float s = max <= 0f ? 0f : delta / max;
+        // Already candy: bright and coloured enough, worn as it is.
+        if (max >= MinValue && s >= MinSaturation) return c;
         float h;
         if (s < GreyBelow) h = GreyHue;
         else if (max == c.R) h = 60f * ((c.G - c.B) / delta % 6f);
