@@ -98,7 +98,8 @@ public partial class Ninja
         ShowFloatingText(bonusScoreText, BonusTextStartY, ref tempBonusTextPos, ref tempBonusTextColor);
         while (multiKillTimer > 0f)
         {
-            float alpha = multiKillTimer / gm.initialMultiKillTimer;
+            // Fully opaque for the first half of the streak window, so the number reads while it matters.
+            float alpha = Math.Min(1f, 2f * multiKillTimer / gm.initialMultiKillTimer);
             FadeAndRise(bonusScoreText, alpha, BonusTextRise, ref tempBonusTextPos, ref tempBonusTextColor);
             yield return null;
         }
