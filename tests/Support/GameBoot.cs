@@ -36,9 +36,12 @@ public sealed class GameBoot : IDisposable
     /// <param name="now">The local date and time the game starts at; the test services' default otherwise.</param>
     /// <param name="frames">Frames played after loading; 1 runs the first-frame hooks, 0 stops after the creation hooks.</param>
     /// <param name="beforeStart">Runs on the built main scene's director and the settings store before any hook runs.</param>
+    /// <param name="width">The headless screen's width in pixels.</param>
+    /// <param name="height">The headless screen's height in pixels.</param>
+    /// <param name="frameSeconds">The fixed time each headless frame lasts.</param>
     public static GameBoot Start(int seed = 1, DateTime? now = null, GameOptions? options = null,
         SceneServices? services = null, bool online = true, int frames = 1, string scene = GameScenes.Main,
-        Action<GameManager, ISettingsStore>? beforeStart = null)
+        Action<GameManager, ISettingsStore>? beforeStart = null, int width = 1280, int height = 720, float frameSeconds = 1f / 60f)
     {
         // A test that failed before unloading its scene must not leak its singletons into this one.
         Behaviour?[] leftovers = [GameManager.Instance, SaveManager.Instance, PoolManager.Instance, AIManager.Instance,
@@ -50,7 +53,7 @@ public sealed class GameBoot : IDisposable
         var registry = new SceneRegistry();
         GameScenes.Register(registry, options ?? new GameOptions { Seed = seed, Headless = true }, TestArt.Shared);
         if (beforeStart is not null) registry.Add(GameScenes.Main, Dressed(registry, services.Settings, beforeStart));
-        var backend = new HeadlessBackend();
+        var backend = new HeadlessBackend(width, height, frameSeconds);
         var host = new GameHost(backend, registry, services, seed);
         var boot = new GameBoot(host, backend, services);
         host.LoadNow(scene);

@@ -68,7 +68,7 @@ public sealed class Piece : Behaviour
     public void SetColor(Color newColor)
     {
         if (Director.activeGameEvent == GameEvent.Halloween) SetRandomColor();
-        else Sprite.Color = newColor;
+        else Sprite.Color = CandyTint.Of(newColor);
     }
 
     /// <summary>Whether the piece lies outside the fixed rim.</summary>

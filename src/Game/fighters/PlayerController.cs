@@ -48,6 +48,12 @@ public class PlayerController : Behaviour
     public RectTransform? targetEnemyArrow;
     public Transform? targetEnemy;
 
+    /// <summary>The match interface: the marker keeps clear of everything drawn under each of its children.</summary>
+    public RectTransform? markerClearOf;
+
+    /// <summary>Screen pixels kept between the marker and the screen's edge or an interface element.</summary>
+    public const float MarkerGap = 12f;
+
     /// <summary>Played while the player carries the flag.</summary>
     public ParticleSystem? flagBonusScoreParticle;
 
@@ -56,6 +62,7 @@ public class PlayerController : Behaviour
     private Vector3 tempPosition;
     private Vector3 positionDifference;
     private float rotationDifferenceZ;
+    [NotCopied] private readonly RectF[] clearOfRects = new RectF[24];
 
     protected override void OnCreate()
     {
@@ -200,8 +207,56 @@ public class PlayerController : Behaviour
         positionDifference = tempPosition - new Vector3(targetEnemyIcon.Position2D, 0f);
         rotationDifferenceZ = MathF.Atan2(positionDifference.Y, positionDifference.X) * 57.29578f;
         if (targetEnemyArrow is not null) targetEnemyArrow.LocalRotation = rotationDifferenceZ;
-        targetEnemyIcon.Position = new Vector3(Math.Clamp(p.X, 0.07f * w, 0.93f * w), Math.Clamp(p.Y, 0.11f * h, 0.89f * h), 0f);
+        targetEnemyIcon.Position = new Vector3(MarkerPlace(p), 0f);
     }
+
+    /// <summary>
+    /// Where the marker's centre goes for a carrier seen at a screen point: inside the screen and clear
+    /// of every shown interface element by the marker's reach (its arrow's half size) and a small gap.
+    /// </summary>
+    public Vector2 MarkerPlace(Vector2 carrierOnScreen)
+    {
+        var screen = new RectF(0f, 0f, Scene.Screen.Width, Scene.Screen.Height);
+        float reach = MarkerGap;
+        if (targetEnemyIcon is not null)
+        {
+            RectTransform extent = targetEnemyArrow ?? targetEnemyIcon;
+            float scale = targetEnemyIcon.Size.X > 0f ? targetEnemyIcon.ScreenRect.Width / targetEnemyIcon.Size.X : 1f;
+            reach += MathF.Max(extent.Size.X, extent.Size.Y) * 0.5f * scale;
+        }
+        int count = 0;
+        if (markerClearOf is not null && markerClearOf.GameObject.ActiveInHierarchy)
+        {
+            for (int i = 0; i < markerClearOf.ChildCount && count < clearOfRects.Length; i++)
+            {
+                if (DrawnBounds(markerClearOf.GetChild(i), out RectF bounds)) clearOfRects[count++] = bounds;
+            }
+        }
+        return MarkerFrame.Place(screen, reach, clearOfRects.AsSpan(0, count), carrierOnScreen);
+    }
+
+    /// <summary>The screen bounds of every shown interface graphic in a subtree; false when none shows.</summary>
+    private static bool DrawnBounds(Transform t, out RectF bounds)
+    {
+        bounds = default;
+        if (!t.GameObject.ActiveInHierarchy) return false;
+        bool any = false;
+        if (t is RectTransform r && t.GameObject.GetComponent<UiGraphic>() is { Enabled: true })
+        {
+            bounds = r.ScreenRect;
+            any = true;
+        }
+        for (int i = 0; i < t.ChildCount; i++)
+        {
+            if (!DrawnBounds(t.GetChild(i), out RectF child)) continue;
+            bounds = any ? Union(bounds, child) : child;
+            any = true;
+        }
+        return any;
+    }
+
+    private static RectF Union(RectF a, RectF b) =>
+        RectF.FromMinMax(Vector2.Min(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y)), Vector2.Max(new Vector2(a.XMax, a.YMax), new Vector2(b.XMax, b.YMax)));
 
     private void HideEnemyTargetIcon()
     {

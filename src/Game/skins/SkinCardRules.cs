@@ -50,3 +50,21 @@ public static class SkinProgress
         saved.ToString(System.Globalization.CultureInfo.InvariantCulture) + " / " +
         threshold.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
+
+/// <summary>
+/// What an advert skin's locked card says under its ask: the videos watched of those needed and,
+/// while the next video cools down, the time left ("HH:mm:ss", as the advert panel shows it).
+/// </summary>
+public static class AdCardStatus
+{
+    public static string Text(int watched, int needed, TimeSpan? cooldownLeft)
+    {
+        string count = Math.Clamp(watched, 0, Math.Max(needed, 0)).ToString(System.Globalization.CultureInfo.InvariantCulture)
+            + " / " + needed.ToString(System.Globalization.CultureInfo.InvariantCulture) + " watched";
+        return cooldownLeft is TimeSpan left && left > TimeSpan.Zero ? count + "\nnext video in " + Cooldown(left) : count;
+    }
+
+    /// <summary>A span shown as a time of day in the "HH:mm:ss" pattern: whole days drop out.</summary>
+    public static string Cooldown(TimeSpan left) =>
+        new DateTime(left.Ticks % TimeSpan.TicksPerDay).ToString("HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
+}

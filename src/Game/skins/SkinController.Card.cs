@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using CandyBlades.Persistence;
 using CandyBlades.Platform;
+using CandyBlades.Services;
 using CandyBlades.Shared;
 
 namespace CandyBlades.Skins;
@@ -29,6 +30,12 @@ public partial class SkinController
     public GameObject? twitterButton;
     public GameObject? youtubeButton;
     public GameObject? adWatchButton;
+
+    /// <summary>The watch button's line of videos watched and the cooldown to the next; set on advert skins' cards.</summary>
+    public UiText? adWatchStatusText;
+
+    [NotCopied] private DateTime adWatchCooldownEnd;
+    [NotCopied] private long shownStatusSecond = long.MinValue;
     public GameObject? bodyImage;
     public GameObject? chooseColorPanel;
     public GameObject? tryButton;
@@ -223,6 +230,7 @@ public partial class SkinController
         SetScale(Vector3.One);
         ShowUnlockButtons();
         ShowProgressLine();
+        ShowAdWatchStatus();
         SetUIForEvents();
     }
 
@@ -235,6 +243,34 @@ public partial class SkinController
         Show(youtubeButton, buttons.Youtube);
         if (buttons.Instagram is bool instagram) Show(instagramButton, instagram);
         if (buttons.AdWatch is bool ad) Show(adWatchButton, ad);
+    }
+
+    /// <summary>An advert skin's count of videos watched and, while it cools down, the time to the next.</summary>
+    private void ShowAdWatchStatus()
+    {
+        if (adWatchStatusText is null || adWatchCount <= 0) return;
+        adWatchCooldownEnd = DateTime.MinValue;
+        string stamp = Scene.Settings.GetString(SkinUnlockRules.AdTimeKey(skinName));
+        if (stamp.Length > 0 && StoredDateTime.TryParse(stamp, out DateTime watchedAt)) adWatchCooldownEnd = watchedAt.AddHours(adWatchCooldown);
+        shownStatusSecond = long.MinValue;
+        RefreshAdWatchStatus();
+    }
+
+    /// <summary>Rewrites the card's advert line when its second changes; each frame the line shows, at most one new text a second.</summary>
+    private void RefreshAdWatchStatus()
+    {
+        if (adWatchStatusText is null) return;
+        TimeSpan left = adWatchCooldownEnd - Scene.Ports.Clock.Now;
+        long second = left > TimeSpan.Zero ? (long)left.TotalSeconds : -1;
+        if (second == shownStatusSecond) return;
+        shownStatusSecond = second;
+        int watched = Scene.Settings.GetInt(SkinUnlockRules.AdWatchCountKey(skinName));
+        adWatchStatusText.Text = AdCardStatus.Text(watched, adWatchCount, second >= 0 ? left : null);
+    }
+
+    protected override void Update()
+    {
+        if (adWatchStatusText is not null && adWatchStatusText.GameObject.ActiveInHierarchy) RefreshAdWatchStatus();
     }
 
     private void ShowProgressLine()

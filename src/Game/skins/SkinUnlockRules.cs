@@ -14,6 +14,9 @@ public static class SkinUnlockRules
     /// <summary>The settings key counting the adverts watched for a skin.</summary>
     public static string AdWatchCountKey(string skinName) => "AdWatchCount" + skinName;
 
+    /// <summary>The settings key of when the skin's last video was watched (its cooldown runs from there).</summary>
+    public static string AdTimeKey(string skinName) => skinName + "AdTime";
+
     public static bool IsEarned(SkinController s, SaveState save, GameEvent active, ISettingsStore settings)
     {
         if (Record(s, save, out bool earned)) return earned;

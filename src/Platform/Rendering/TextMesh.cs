@@ -47,6 +47,15 @@ public sealed class TextMesh : Renderer
 
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>
+    /// When set, the text is drawn eight more times around itself underneath, offset by
+    /// <see cref="OutlineWidth"/> font pixels; the outline fades with the text's own opacity.
+    /// </summary>
+    public Color? OutlineColor { get; set; }
+
+    /// <summary>How far the outline reaches past the glyphs, in font pixels.</summary>
+    public float OutlineWidth { get; set; } = 3f;
+
     /// <summary>The metrics to lay out with; null uses the game's bundled font.</summary>
     public FontMetrics? Font
     {
@@ -93,10 +102,30 @@ public sealed class TextMesh : Renderer
         if (glyphCount == 0 || Color.A <= 0f) return;
         Vector2 a = AnchorPoint();
         // Glyph positions run right and down in font pixels; flip y into the world's y-up space.
-        Matrix3x2 m = Matrix3x2.CreateTranslation(-a.X, -a.Y)
-                      * Matrix3x2.CreateScale(CharacterSize, -CharacterSize)
-                      * WorldMatrix;
-        ref DrawItem item = ref list.BeginText(m, fontSize, Color);
+        Matrix3x2 toWorld = Matrix3x2.CreateScale(CharacterSize, -CharacterSize) * WorldMatrix;
+        if (OutlineColor is Color outline && OutlineWidth > 0f)
+        {
+            // Eight copies around the glyphs: with only the diagonals, small marks split into ghost dots.
+            Color ink = outline.WithAlpha(outline.A * Color.A);
+            float d = OutlineWidth;
+            float e = d * 0.7071f;
+            EmitGlyphs(list, a, new Vector2(-d, 0f), toWorld, ink);
+            EmitGlyphs(list, a, new Vector2(d, 0f), toWorld, ink);
+            EmitGlyphs(list, a, new Vector2(0f, -d), toWorld, ink);
+            EmitGlyphs(list, a, new Vector2(0f, d), toWorld, ink);
+            EmitGlyphs(list, a, new Vector2(-e, -e), toWorld, ink);
+            EmitGlyphs(list, a, new Vector2(e, -e), toWorld, ink);
+            EmitGlyphs(list, a, new Vector2(-e, e), toWorld, ink);
+            EmitGlyphs(list, a, new Vector2(e, e), toWorld, ink);
+        }
+        EmitGlyphs(list, a, Vector2.Zero, toWorld, Color);
+    }
+
+    /// <summary>One text item: the glyphs in font pixels from the anchor, shifted by an offset (y down).</summary>
+    private void EmitGlyphs(DrawList list, Vector2 anchor, Vector2 offset, Matrix3x2 toWorld, Color color)
+    {
+        Matrix3x2 m = Matrix3x2.CreateTranslation(offset.X - anchor.X, offset.Y - anchor.Y) * toWorld;
+        ref DrawItem item = ref list.BeginText(m, fontSize, color);
         for (int i = 0; i < glyphCount; i++)
         {
             GlyphPlacement g = placements[i];

@@ -119,7 +119,8 @@ public class PieceTests
             piece.SetColor(tint);
             if (gameEvent == GameEvent.None)
             {
-                Assert.Equal(tint, piece.Sprite.Color);
+                // The ninja's dusky blue, lifted to a bright candy blue of the same hue.
+                AssertColour(new Color(0.2833f, 0.5667f, 0.85f), piece.Sprite.Color);
                 Assert.Contains(piece.Sprite.Sprite!, TestArt.Shared.Arena.Candy);
                 Assert.Equal(Vector3.One, piece.Transform.LocalScale);
                 Assert.Equal(0f, piece.Transform.Rotation);
@@ -132,5 +133,20 @@ public class PieceTests
                 Assert.InRange(piece.Transform.Rotation, 0f, 180f);
             }
         }
+    }
+
+    [Theory]
+    [InlineData(1f, 0.36f, 0.55f, 1f, 0.36f, 0.55f)]       // a bright pink stays as it is
+    [InlineData(0.2f, 0.4f, 0.6f, 0.2833f, 0.5667f, 0.85f)] // a dusky blue is lifted, hue kept
+    [InlineData(0.17f, 0.17f, 0.21f, 0.4675f, 0.4675f, 0.85f)] // licorice's bluish grey becomes periwinkle
+    [InlineData(0.96f, 0.95f, 0.92f, 0.78f, 0.528f, 0.96f)]    // marshmallow, all but hueless, becomes lilac
+    public void CandyIsAlwaysBrightWhateverTheNinjasColour(float r, float g, float b, float er, float eg, float eb) =>
+        AssertColour(new Color(er, eg, eb), CandyTint.Of(new Color(r, g, b)));
+
+    private static void AssertColour(Color expected, Color actual)
+    {
+        Assert.Equal(expected.R, actual.R, 0.01f);
+        Assert.Equal(expected.G, actual.G, 0.01f);
+        Assert.Equal(expected.B, actual.B, 0.01f);
     }
 }

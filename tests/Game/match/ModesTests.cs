@@ -201,4 +201,29 @@ public sealed class ModesAutoplayTests
         Assert.Equal(1, boot.Services.Settings.GetInt(RatePopUpShowedKey));
         Assert.Equal((int)GameMode.TEAM, SaveManager.Instance!.state.gameMode);
     }
+
+    [Fact]
+    public void AnUnattendedRunPressesAwesomeOnTheSkinUnlockedScreenAndPlaysOn()
+    {
+        var options = new CandyBlades.Content.GameOptions { Seed = 4, Headless = true, Autopilot = true, Mode = "classic" };
+        using GameBoot boot = GameBoot.Start(options: options);
+        GameManager gm = boot.Director;
+        QuietArena(gm);
+        for (int i = 0; i < 900 && !gm.player.GameObject.ActiveSelf; i++) boot.Frames(1);
+        Assert.True(gm.player.GameObject.ActiveSelf);
+        // Ten kills in total earn the first kill skin: the match's end presents it.
+        SaveManager.Instance!.state.totalKillCount = 10;
+        Die(boot);
+
+        bool presented = false;
+        for (int i = 0; i < 60 * 20 && !gm.player.GameObject.ActiveSelf; i++)
+        {
+            boot.Frames(1);
+            presented |= gm.skinUnlockedScreen.ActiveSelf;
+        }
+        Assert.True(presented, "the match's end presents the earned skin");
+        Assert.False(gm.skinUnlockedScreen.ActiveSelf);
+        Assert.True(gm.player.GameObject.ActiveSelf, "the autopilot answered the screen and started the next match");
+        Assert.False(gm.skinsList.Find(s => s.skinName == "mint")!.isLocked);
+    }
 }

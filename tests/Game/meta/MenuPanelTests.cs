@@ -80,6 +80,14 @@ public sealed class MenuPanelTests
         Assert.Equal(1, boot.Services.Settings.GetInt(GameManager.TutorialSeenKey));
     }
 
+    private static void AssertOpenTab(Transform panel, string open)
+    {
+        foreach (string tab in new[] { "MoveTab", "AttackTab", "BlinkTab" })
+        {
+            Assert.Equal(tab == open, panel.Find(tab + "Mark")!.GameObject.ActiveSelf);
+        }
+    }
+
     [Fact]
     public void TheTutorialFromTheMenuSwitchesItsTextsAndClosesBackToTheMenu()
     {
@@ -90,10 +98,25 @@ public sealed class MenuPanelTests
         Tutorial texts = tutorial.GetComponent<Tutorial>()!;
         Assert.False(gm.deadScene.ActiveSelf);
 
+        // It opens on moving, and each tab shows its page with its own tab marked open, the others not.
+        Assert.Equal(texts.moveText, texts.description!.Text);
+        AssertOpenTab(tutorial.Transform, "MoveTab");
         ButtonAt(tutorial.Transform, "BlinkTab").OnClick.Invoke();
-        Assert.Equal(texts.blinkText, texts.description!.Text);
+        Assert.Equal(texts.blinkText, texts.description.Text);
+        AssertOpenTab(tutorial.Transform, "BlinkTab");
         ButtonAt(tutorial.Transform, "AttackTab").OnClick.Invoke();
         Assert.Equal(texts.attackText, texts.description.Text);
+        AssertOpenTab(tutorial.Transform, "AttackTab");
+        ButtonAt(tutorial.Transform, "MoveTab").OnClick.Invoke();
+        Assert.Equal(texts.moveText, texts.description.Text);
+        AssertOpenTab(tutorial.Transform, "MoveTab");
+        // Every page names its keys for the keyboard and the gamepad.
+        Assert.Contains("WASD", texts.moveText);
+        Assert.Contains("stick", texts.moveText);
+        Assert.Contains("Space", texts.attackText);
+        Assert.Contains("A on a gamepad", texts.attackText);
+        Assert.Contains("Shift", texts.blinkText);
+        Assert.Contains("B on a gamepad", texts.blinkText);
 
         ButtonAt(tutorial.Transform, "Close").OnClick.Invoke();
         Assert.True(gm.deadScene.ActiveSelf);

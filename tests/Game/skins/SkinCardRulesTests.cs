@@ -42,6 +42,22 @@ public class SkinCardRulesTests
     }
 
     [Fact]
+    public void TheTeamShareCardNamesWhatIsMeasuredTheTeamsShareOfAllPoints()
+    {
+        // The match keeps the best share of both teams' points the player's team held; the card says so.
+        string text = UnlockText.For(Skin(s => s.teamModeMaxPercentage = 30f));
+        Assert.Equal("Get your team to 30%\nof all points", text);
+    }
+
+    [Theory]
+    [InlineData(0, 3, 0, "0 / 3 watched")]
+    [InlineData(1, 3, 7199, "1 / 3 watched\nnext video in 01:59:59")]
+    [InlineData(2, 3, 0, "2 / 3 watched")]
+    [InlineData(5, 3, 0, "3 / 3 watched")]
+    public void AnAdvertCardCountsTheVideosAndShowsTheCooldown(int watched, int needed, int cooldownSeconds, string text) =>
+        Assert.Equal(text, AdCardStatus.Text(watched, needed, cooldownSeconds > 0 ? TimeSpan.FromSeconds(cooldownSeconds) : null));
+
+    [Fact]
     public void UnlockButtonsGoByTheFirstKind()
     {
         Assert.Equal(new UnlockButtons(false, true, false, false, null, false),

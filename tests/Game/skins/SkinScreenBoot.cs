@@ -16,10 +16,10 @@ namespace CandyBlades.Tests.Game.Skins;
 internal static class SkinScreenBoot
 {
     public static GameBoot Start(Action<GameManager, ISettingsStore>? dress = null, string? gameEvent = null, int frames = 6,
-        bool online = true)
+        bool online = true, float frameSeconds = 1f / 60f)
     {
         var options = new GameOptions { Seed = 1, Headless = true, EventOverride = gameEvent };
-        return GameBoot.Start(options: options, frames: frames, online: online, beforeStart: (gm, settings) =>
+        return GameBoot.Start(options: options, frames: frames, online: online, frameSeconds: frameSeconds, beforeStart: (gm, settings) =>
         {
             dress?.Invoke(gm, settings);
             if (gm.skinsSlider is null) SkinScreenContent.Build(TestArt.Shared, gm);

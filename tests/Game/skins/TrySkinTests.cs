@@ -1,3 +1,4 @@
+using CandyBlades.Content.Skins;
 using CandyBlades.Match;
 using CandyBlades.Platform;
 using CandyBlades.Skins;
@@ -22,9 +23,9 @@ public sealed class TrySkinTests
         return true;
     }
 
-    private static (GameBoot Boot, SkinController Tried, TrySkin Spinner) OpenTry(bool advertReady)
+    private static (GameBoot Boot, SkinController Tried, TrySkin Spinner) OpenTry(bool advertReady, float frameSeconds = 1f / 60f)
     {
-        GameBoot boot = SkinScreenBoot.Start();
+        GameBoot boot = SkinScreenBoot.Start(frameSeconds: frameSeconds);
         Ads(boot).IsRewardedReady = advertReady;
         boot.OpenSkins();
         SkinController tried = boot.Director.skinsList.Find(s => s.isLocked)!;
@@ -32,10 +33,29 @@ public sealed class TrySkinTests
         return (boot, tried, boot.Director.trySkinPanel!.GetComponent<TrySkin>()!);
     }
 
-    [Fact]
-    public void WithNoAdvertReadyTheSpinnerStopsOnTheFreeCardAndTheMatchStartsInTheTriedSkin()
+    /// <summary>
+    /// The painted wedge under the top pointer when the wheel has turned for a track time, and how many
+    /// degrees the pointer stands from that wedge's middle.
+    /// </summary>
+    private static (bool Free, float Off) PaintedWedgeUnderPointer(float trackTime)
     {
-        var (boot, tried, spinner) = OpenTry(advertReady: false);
+        float pointer = 90f + 360f * trackTime;
+        (bool, float) nearest = (false, float.MaxValue);
+        for (int k = 0; k < SpinnerArt.Wedges; k++)
+        {
+            float off = MathF.Abs(((SpinnerArt.WedgeAngle(k) - pointer) % 360f + 540f) % 360f - 180f);
+            if (off < nearest.Item2) nearest = (SpinnerArt.IsFree(k), off);
+        }
+        return nearest;
+    }
+
+    [Theory]
+    [InlineData(1f / 60f)]
+    [InlineData(1f / 24f)]
+    [InlineData(1f / 13f)]
+    public void WithNoAdvertReadyTheWheelLandsInsideAFreeWedgeShowsItAndWaitsForPlay(float frameSeconds)
+    {
+        var (boot, tried, spinner) = OpenTry(advertReady: false, frameSeconds);
         using (boot)
         {
             GameManager gm = boot.Director;
@@ -43,10 +63,19 @@ public sealed class TrySkinTests
             Assert.False(gm.skinsCards!.ActiveSelf);
             Assert.True(PlayUntil(boot, () => spinner.ballAnim.TimeScale == 0f, 30f));
             Assert.True(spinner.isFreeTry);
-            Assert.InRange(spinner.TrackTime % 1f, TrySkin.FreeCardTime, TrySkin.FreeCardTime + 0.1f);
-            Assert.False(gm.player.GameObject.ActiveSelf);
+            // Each wedge spans 30 degrees either side of its middle: the stop keeps well clear of its borders.
+            (bool free, float off) = PaintedWedgeUnderPointer(spinner.TrackTime);
+            Assert.True(free);
+            Assert.True(off <= 15f, $"the pointer stands {off} degrees from the wedge's middle");
+            Assert.True(spinner.resultText!.GameObject.ActiveSelf);
+            Assert.Equal("FREE MATCH!", spinner.resultText.Text);
 
-            Assert.True(PlayUntil(boot, () => gm.player.GameObject.ActiveSelf, 1.6f));
+            // The match waits for the player, however long they take.
+            boot.Seconds(10f);
+            Assert.False(gm.player.GameObject.ActiveSelf);
+            Assert.True(spinner.IsReady);
+            spinner.playButton!.GetComponent<Button>()!.OnClick.Invoke();
+            Assert.True(gm.player.GameObject.ActiveSelf);
             Assert.False(gm.skinsScene.ActiveSelf);
             Assert.False(gm.trySkinPanel!.ActiveSelf);
             Assert.Equal(15f, boot.Scene.Ui.DragThreshold);
@@ -64,11 +93,17 @@ public sealed class TrySkinTests
             GameManager gm = boot.Director;
             Assert.True(PlayUntil(boot, () => spinner.ballAnim.TimeScale == 0f, 30f));
             Assert.False(spinner.isFreeTry);
-            Assert.InRange(spinner.TrackTime % 1f, TrySkin.AdCardTime, TrySkin.AdCardTime + 0.1f);
+            (bool free, float off) = PaintedWedgeUnderPointer(spinner.TrackTime);
+            Assert.False(free);
+            Assert.True(off <= 15f, $"the pointer stands {off} degrees from the wedge's middle");
 
             Assert.True(PlayUntil(boot, () => Ads(boot).IsShowing, 1.6f));
             Assert.False(gm.player.GameObject.ActiveSelf);
-            Assert.True(PlayUntil(boot, () => gm.player.GameObject.ActiveSelf, 6f));
+            // After the advert the PLAY button waits for the player.
+            Assert.True(PlayUntil(boot, () => spinner.IsReady, 8f));
+            Assert.False(gm.player.GameObject.ActiveSelf);
+            spinner.playButton!.GetComponent<Button>()!.OnClick.Invoke();
+            Assert.True(gm.player.GameObject.ActiveSelf);
             Assert.Same(tried, gm.player.equippedSkin);
         }
     }

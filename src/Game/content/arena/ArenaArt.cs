@@ -4,7 +4,8 @@ namespace CandyBlades.Content.Arena;
 
 /// <summary>
 /// The arena's pictures and skeletons for one host: the candy in both looks, the two slimes and their
-/// bursts, the two trees and the fir's burst, the health bar, and the floor and walls. Each is painted
+/// bursts, the two trees and the fir's burst, the health bar, and the floor, walls and frosting in each
+/// seasonal look, with the lanterns and snow drifts. Each is painted
 /// the first time a template asks for it.
 /// </summary>
 public sealed class ArenaArt
@@ -25,6 +26,11 @@ public sealed class ArenaArt
     private readonly Lazy<Sprite> floorTile = new(FloorArt.PaintFloor);
     private readonly Lazy<Sprite> wallPiece = new(FloorArt.PaintWall);
     private readonly Lazy<Sprite> post = new(FloorArt.PaintPost);
+    private readonly Lazy<Sprite[]> floorLooks = new(() => [FloorArt.PaintFloor(0), FloorArt.PaintFloor(1), FloorArt.PaintFloor(2)]);
+    private readonly Lazy<Sprite[]> beyondLooks = new(() => [FloorArt.PaintBeyond(0), FloorArt.PaintBeyond(1), FloorArt.PaintBeyond(2)]);
+    private readonly Lazy<Sprite[]> postLooks = new(() => [FloorArt.PaintPost(0), FloorArt.PaintPost(1), FloorArt.PaintPost(2)]);
+    private readonly Lazy<Sprite> lantern = new(() => FloorArt.PaintLantern("lantern"));
+    private readonly Lazy<Sprite> snowDrift = new(FloorArt.PaintSnowDrift);
 
     public ArenaArt()
     {
@@ -62,4 +68,13 @@ public sealed class ArenaArt
     public Sprite FloorTile => floorTile.Value;
     public Sprite WallPiece => wallPiece.Value;
     public Sprite Post => post.Value;
+
+    /// <summary>The floor tile, the frosting beyond the walls and the corner post of each look, by seasonal event.</summary>
+    public Sprite[] FloorLooks => floorLooks.Value;
+    public Sprite[] BeyondLooks => beyondLooks.Value;
+    public Sprite[] PostLooks => postLooks.Value;
+
+    /// <summary>The dusk's lanterns along the walls, and the snow drifts heaped against them.</summary>
+    public Sprite Lantern => lantern.Value;
+    public Sprite SnowDrift => snowDrift.Value;
 }

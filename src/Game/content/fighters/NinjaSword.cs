@@ -7,7 +7,8 @@ namespace CandyBlades.Content.Fighters;
 /// <summary>The hand container on the body, with the hand and the sword (blade, hit box, guard, glow, trail).</summary>
 internal static class NinjaSword
 {
-    private const float RestAngle = 100f;
+    /// <summary>The hand's turn about the body at rest: the skins screens draw their swords in this same pose.</summary>
+    internal const float RestAngle = 100f;
     private const float TrailSeconds = 0.14f;
 
     public static void Build(NinjaArt art, Transform body, Ninja ninja)

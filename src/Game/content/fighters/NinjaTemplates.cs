@@ -20,6 +20,9 @@ public static class NinjaTemplates
     /// <summary>What floats over the player's ninja when it takes the flag.</summary>
     public const string FlagCaption = "Flag taken!";
 
+    /// <summary>The ink the interface outlines its banners with, around the floating texts too.</summary>
+    private static readonly Color FloatingTextOutline = Color.FromHex("#2A1E3F");
+
     /// <summary>
     /// The player's ninja, inactive (a match start switches it on), under <paramref name="parent"/> or
     /// at the scene's root. The caller wires the controller's interface pieces afterwards:
@@ -151,6 +154,16 @@ public static class NinjaTemplates
         ninja.flagText = Text(root, "flagText", new Vector3(0f, 1.9f, 0f), 36f, Color.White);
         ninja.flagText.Text = FlagCaption;
         ninja.bonusPercentageText = Text(root, "bonusPercentageText", new Vector3(0f, 2.4f, 0f), 34f, Color.White);
+        // The player's floating texts wear the banners' ink outline, so they read on the pale floor and over swords.
+        Outline(ninja.bonusScoreText, 5f);
+        Outline(ninja.flagText, 4f);
+        Outline(ninja.bonusPercentageText, 4f);
+    }
+
+    private static void Outline(TextMesh text, float width)
+    {
+        text.OutlineColor = FloatingTextOutline;
+        text.OutlineWidth = width;
     }
 
     /// <summary>A world text at the name's scale (0.019 world units per font pixel); inactive except the name.</summary>

@@ -84,6 +84,27 @@ public sealed class ControlsArt
             p.FillOutlined(new PolygonShape(bolt), Color.White, new Color(0.78f, 0.78f, 0.84f), 3f * s);
         });
 
+    /// <summary>Four arrows out from a small knob, in white: the tutorial's move page.</summary>
+    public Sprite MoveIcon(int size) =>
+        shelf.Get($"icon:move:{size}", size, size, (p, w, _) =>
+        {
+            float c = w * 0.5f;
+            float s = w / 100f;
+            Span<Vector2> head = stackalloc Vector2[3];
+            for (int k = 0; k < 4; k++)
+            {
+                float a = k * MathF.PI * 0.5f;
+                var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
+                var side = new Vector2(-dir.Y, dir.X);
+                Vector2 tip = new Vector2(c, c) + dir * 46f * s;
+                head[0] = tip;
+                head[1] = tip - dir * 20f * s + side * 16f * s;
+                head[2] = tip - dir * 20f * s - side * 16f * s;
+                p.FillOutlined(new RoundedPolygonShape(head, 3f * s), Color.White, new Color(0.78f, 0.78f, 0.84f), 2.5f * s);
+            }
+            p.FillOutlined(new CircleShape(c, c, 17f * s), Color.White, new Color(0.78f, 0.78f, 0.84f), 2.5f * s);
+        });
+
     /// <summary>Turns points, given in a 100-unit box, by degrees about the picture's centre, at scale s.</summary>
     private static void Turn(Span<Vector2> points, int size, float s, float degrees)
     {

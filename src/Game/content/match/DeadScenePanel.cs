@@ -69,8 +69,9 @@ public static class DeadScenePanel
     {
         gm.skinsButtonObject = UiKit.Node("skinsButtonObject", t, UiKit.BottomLeft, new Vector2(160f, 160f), new Vector2(200f, 200f));
         gm.skinsButtonNewIcon = UiKit.Node("skinsButtonNewIcon", gm.skinsButtonObject.Transform, UiKit.TopRight, Vector2.Zero, new Vector2(60f, 60f));
-        Button rate = UiKit.RoundButton(art.Ui, "rateButton", t, UiKit.BottomRight, new Vector2(-130f, 130f), 150, UiPalette.Sun,
-            art.Ui.Star(96, UiPalette.Cream), out _);
+        // In the strip right of the records card, clear of it and of the window's edge.
+        Button rate = UiKit.RoundButton(art.Ui, "rateButton", t, UiKit.BottomRight, new Vector2(-70f, 100f), 110, UiPalette.Sun,
+            art.Ui.Star(70, UiPalette.Cream), out _);
         rate.OnClick.AddListener(() => gm.rateGame(1));
         gm.rateButton = rate.GameObject;
         gm.shareGameButton = UiKit.Node("shareGameButton", t, UiKit.BottomRight, new Vector2(-360f, 160f), new Vector2(160f, 160f));

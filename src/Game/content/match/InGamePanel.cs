@@ -8,7 +8,7 @@ namespace CandyBlades.Content.Match;
 
 /// <summary>What the player's ninja needs from the match interface: its buttons, cooldown ring, icon and flag marker.</summary>
 public sealed record InGameControls(Button Attack, PressAction AttackPress, Button Blink, PressAction BlinkPress,
-    UiImage BlinkCooldown, UiImage BlinkIcon, RectTransform FlagMarker, RectTransform FlagMarkerArrow);
+    UiImage BlinkCooldown, UiImage BlinkIcon, RectTransform FlagMarker, RectTransform FlagMarkerArrow, RectTransform Interface);
 
 /// <summary>
 /// The match interface: the stick bottom left, attack and blink bottom right (the blink ringed by its
@@ -41,7 +41,7 @@ public static class InGamePanel
         gm.multiKill = Banner(art, "multiKill", canvas, UiKit.Top, new Vector2(0f, 120f), UiPalette.Sun, "");
         gm.gameOverText = Banner(art, "gameOverText", canvas, UiKit.Bottom, new Vector2(0f, -150f), UiPalette.Pink, "GAME OVER");
         gm.gameOverText.SetActive(false);
-        return new InGameControls(attack, attackPress, blink, blinkPress, cooldown, icon, marker, arrow);
+        return new InGameControls(attack, attackPress, blink, blinkPress, cooldown, icon, marker, arrow, panel.GetRectTransform());
     }
 
     private static Joystick BuildJoystick(GameArt art, Transform t)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using CandyBlades.Arena;
 using CandyBlades.Bots;
 using CandyBlades.Content.Arena;
 using CandyBlades.Content.Bots;
@@ -42,8 +43,9 @@ public static class MainSceneBuilder
         ArenaPools.Build(scene, art.Arena, BotTemplate.Build(art.Ninjas), populationScale);
         ArenaPools.ApplyTo(gm, art.Arena);
 
-        ArenaBuilder.Build(scene, art.Arena, MatchTunables.ArenaHalfSize);
+        GameObject arena = ArenaBuilder.Build(scene, art.Arena, MatchTunables.ArenaHalfSize);
         Camera camera = BuildCamera(scene);
+        arena.GetComponent<ArenaLook>()!.gameCamera = camera;
         Ninja player = NinjaTemplates.BuildPlayerNinja(scene, art.Ninjas, null, camera);
         if (options.Autopilot) Brain.AttachPilot(player, BotTemplate.MovementDecisionRate, BotTemplate.PilotDifficulty);
         gm.player = player;
@@ -91,6 +93,7 @@ public static class MainSceneBuilder
         controller.shootButton = controls.Attack;
         controller.targetEnemyIcon = controls.FlagMarker;
         controller.targetEnemyArrow = controls.FlagMarkerArrow;
+        controller.markerClearOf = controls.Interface;
         controls.AttackPress.OnPress.AddListener(player.swingSword);
         controls.BlinkPress.OnPress.AddListener(player.blink);
     }

@@ -4,11 +4,14 @@ namespace CandyBlades.Content.Match;
 public static class MetaTexts
 {
     public const string TutorialTitle = "How to play";
+    public const string MoveText =
+        "Move with WASD or the arrow keys, the gamepad's left stick, or drag the stick on screen.\nEat candy to grow your sword, and keep clear of bigger blades!";
     public const string AttackText =
-        "Swing your sword with Space, the left mouse button or the pink button.\nOne hit is enough: slice a ninja and scoop up its candy!";
+        "Swing your sword with Space, the left mouse button, A on a gamepad or the pink button.\nOne hit is enough: slice a ninja and scoop up its candy!";
     public const string BlinkText =
-        "Blink with Shift, the right mouse button or the purple button.\nYou dash ahead in a flash: dodge a blade or catch a runner.";
+        "Blink with Shift, the right mouse button, B on a gamepad or the purple button.\nYou dash ahead in a flash: dodge a blade or catch a runner.";
     public const string TutorialPlay = "GOT IT!";
+    public const string MoveTab = "Move";
     public const string AttackTab = "Attack";
     public const string BlinkTab = "Blink";
 

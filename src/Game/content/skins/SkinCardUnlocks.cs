@@ -64,7 +64,10 @@ public static class SkinCardUnlocks
         UiKit.Image("play", button.Transform, UiKit.Centre, new Vector2(-CardButtonWidth * 0.5f + 46f, UiArt.Depth * 0.5f + 2f),
             art.SkinScreen.Play(54));
         button.OnClick.AddListener(skin.doSkinAction);
-        Caption(button.Transform, UnlockText.For(skin) == "" ? "Watch videos" : UnlockText.For(skin));
+        string ask = UnlockText.For(skin) == "" ? "Watch videos" : UnlockText.For(skin);
+        UiKit.Text("caption", button.Transform, UiKit.Centre, new Vector2(0f, 128f), new Vector2(340f, 44f), ask, 34f, UiPalette.Cream, outline: 0f);
+        skin.adWatchStatusText = UiKit.Text("watchStatus", button.Transform, UiKit.Centre, new Vector2(0f, 78f), new Vector2(340f, 56f), "",
+            26f, UiPalette.Sun, outline: 0f);
         return button.GameObject;
     }
 

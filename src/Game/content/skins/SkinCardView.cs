@@ -54,14 +54,18 @@ public static class SkinCardView
         Transform t = area.Transform;
         UiImage glow = UiKit.Image("spotlight", t, UiKit.Centre, new Vector2(0f, -10f), art.SkinScreen.Glow(300));
         glow.Color = tint.WithAlpha(0.55f);
-        SwordView.Build(art, t, skin, new Vector2(112f, -6f), 190f, -32f);
+        // The ninja stands right of the middle so the sword in its left hand, held as in the arena, fits the card.
+        var origin = new Vector2(0.6f, 0.5f);
+        var body = new Vector2((origin.X - 0.5f) * PreviewSize.X, 0f);
         GameObject preview = UiKit.Fill("bodyAnimation", t);
         SkeletonGraphic graphic = preview.AddComponent<SkeletonGraphic>();
         graphic.SkeletonData = art.Ninjas.Skeleton;
         graphic.InitialSkin = skin.skinName;
         graphic.InitialAnimation = NinjaSkeleton.Idle;
         graphic.Scale = PreviewScale;
-        graphic.Origin = new Vector2(0.46f, 0.5f);
+        graphic.Origin = origin;
+        // After the ninja, so the blade and hand lie over the body as they do in the arena.
+        SwordView.Build(art, t, skin, body, PreviewScale, PreviewSwordLength);
         skin.bodyAnimation = graphic;
         return area;
     }
@@ -74,7 +78,8 @@ public static class SkinCardView
         {
             UiImage shade = UiKit.Image("silhouette", t, UiKit.Centre, new Vector2(0f, 10f), portrait);
             shade.RectTransform.SetSize(portrait.Size * PreviewScale);
-            shade.Color = new Color(0.09f, 0.06f, 0.16f, 0.92f);
+            // Dimmed towards the card's ink, yet still the skin: its colours and accessories read behind the lock.
+            shade.Color = new Color(0.58f, 0.54f, 0.7f, 0.85f);
         }
         UiKit.Image("lock", t, UiKit.Centre, new Vector2(0f, -40f), art.SkinScreen.Lock(110));
         panel.SetActive(false);

@@ -20,6 +20,7 @@ public static class SkinScreenTexts
     public const string TryTitle = "TRY IT FOR ONE MATCH!";
     public const string TryFree = "Free match";
     public const string TryVideo = "After a video";
+    public const string TryPlay = "PLAY";
     public const string SkinsButton = "SKINS";
     public const string New = "NEW";
 

@@ -14,6 +14,9 @@ public static class SkinScreenTunables
 
     /// <summary>Canvas units per world unit of the card's ninja preview.</summary>
     public const float PreviewScale = 150f;
+
+    /// <summary>The card preview's blade, in canvas units: shorter than the arena's, to stay on the card.</summary>
+    public const float PreviewSwordLength = 118f;
     public static readonly Vector2 PreviewCentre = new(0f, 70f);
     public static readonly Vector2 PreviewSize = new(340f, 330f);
 

@@ -3,6 +3,7 @@ using CandyBlades.Content.Ui;
 using CandyBlades.Match;
 using CandyBlades.Platform;
 using CandyBlades.Skins;
+using CandyBlades.Ui;
 using static CandyBlades.Content.Skins.SkinScreenTunables;
 
 namespace CandyBlades.Content.Skins;
@@ -26,7 +27,11 @@ public static class SkinsScreenPanel
         gm.skinsExitButton = exit.GameObject;
 
         BuildStrip(art, t, gm);
-        UiKit.Hint(art.Ui, "SkinsHint", t, new Vector2(0f, 52f), 760, SkinScreenTexts.Hint);
+        UiText hint = UiKit.Hint(art.Ui, "SkinsHint", t, new Vector2(0f, 52f), 760, SkinScreenTexts.Hint);
+        // The hint is about the cards: it goes with them when the advert or try panel takes their place.
+        ShownWith follow = screen.AddComponent<ShownWith>();
+        follow.target = gm.skinsCards;
+        follow.parts = [hint.GameObject, t.Find("SkinsHintPill")!.GameObject];
         screen.SetActive(false);
         return screen;
     }

@@ -14,20 +14,16 @@ namespace CandyBlades.Content.Skins;
 public static class SpinnerArt
 {
     public const int WheelSize = 440;
-    public const int Wedges = 6;
+    public const int Wedges = TrySkin.Wedges;
 
     public const int PointerWidth = 90;
     public const int PointerHeight = 100;
 
     /// <summary>Whether wedge k (counted from the free wedge at 23/30 s) is a free one.</summary>
-    public static bool IsFree(int k) => k % 2 == 0;
+    public static bool IsFree(int k) => TrySkin.IsFreeWedge(k);
 
-    /// <summary>
-    /// Degrees the wedges sit later in the turn than the stop times. The slow-down can carry the wheel
-    /// up to about 30 degrees past the free card's time before it stops, and stops the advert card on
-    /// its time exactly; this lead keeps both stops well inside their wedge.
-    /// </summary>
-    public const float PaintLead = 8f;
+    /// <summary>Degrees the wedges sit later in the turn than the stop times (the spinner's stop rule reads the same lead).</summary>
+    public const float PaintLead = TrySkin.WedgeLead;
 
     /// <summary>The wedge's centre angle on the unturned wheel, degrees anticlockwise from +x (y up).</summary>
     public static float WedgeAngle(int k) => 90f + PaintLead + 360f * (TrySkin.FreeCardTime + k / (float)Wedges);

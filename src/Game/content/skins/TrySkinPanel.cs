@@ -32,12 +32,24 @@ public static class TrySkinPanel
         spinner.Scale = 1f;
         UiKit.Image("pointer", t, UiKit.Centre, WheelCentre + new Vector2(0f, SpinnerArt.WheelSize * 0.5f + 10f), art.SkinScreen.Pointer);
 
-        Legend(t, new Vector2(-420f, -300f), art.SkinScreen.Gift(64), SkinScreenTexts.TryFree);
-        Legend(t, new Vector2(-120f, -300f), art.SkinScreen.PlayBadge(64), SkinScreenTexts.TryVideo);
+        GameObject legend = UiKit.Node("legendGroup", t, UiKit.Centre, Vector2.Zero, CardSize);
+        Legend(legend.Transform, new Vector2(-420f, -300f), art.SkinScreen.Gift(64), SkinScreenTexts.TryFree);
+        Legend(legend.Transform, new Vector2(-120f, -300f), art.SkinScreen.PlayBadge(64), SkinScreenTexts.TryVideo);
+
+        // Where the wheel stopped, under the portrait, and the PLAY button the try match waits for.
+        UiText result = UiKit.Text("result", t, UiKit.Centre, new Vector2(-280f, -205f), new Vector2(520f, 80f), "", 56f, UiPalette.Sun);
+        Button play = UiKit.Button(art.Ui, "tryPlayButton", t, UiKit.Centre, new Vector2(-280f, -300f), 320, 110, UiPalette.Mint,
+            SkinScreenTexts.TryPlay, 58f);
 
         TrySkin trySkin = panel.AddComponent<TrySkin>();
         trySkin.ballAnim = spinner;
         trySkin.portrait = picture;
+        trySkin.resultText = result;
+        trySkin.legend = legend;
+        trySkin.playButton = play.GameObject;
+        play.OnClick.AddListener(trySkin.Play);
+        result.GameObject.SetActive(false);
+        play.GameObject.SetActive(false);
         panel.SetActive(false);
         return panel;
     }

@@ -26,7 +26,7 @@ public static class UnlockText
         { oneGameCollectPieceCount: > 0 } => $"Collect {N(s.oneGameCollectPieceCount)}\ncandies in one match",
         { oneGameHitDummyCount: > 0 } => $"Hit trees {N(s.oneGameHitDummyCount)} times\nin one match",
         { teamModeScoreCount: > 0 } => $"Score {N(s.teamModeScoreCount)}\nin team mode",
-        { teamModeMaxPercentage: > 0f } => $"Bring {N((int)MathF.Ceiling(s.teamModeMaxPercentage))}% of\nyour team's score",
+        { teamModeMaxPercentage: > 0f } => $"Get your team to {N((int)MathF.Ceiling(s.teamModeMaxPercentage))}%\nof all points",
         { classicKillCount: > 0 } => $"Slice {N(s.classicKillCount)} ninjas\nin a classic match",
         { classicScoreCount: > 0 } => $"Score {N(s.classicScoreCount)}\nin classic mode",
         { classicSurviveTime: > 0 } => $"Survive {T(s.classicSurviveTime)}\nin classic mode",

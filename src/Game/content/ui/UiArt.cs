@@ -55,7 +55,7 @@ public sealed partial class UiArt
         p.FillRoundedRect(x + 12f, y + 7f, w - 24f, h * 0.36f, MathF.Max(2f, r * 0.6f), new Color(1f, 1f, 1f, 0.24f));
     }
 
-    /// <summary>A card behind a group of texts: rounded, translucent, with a soft light rim and shadow.</summary>
+    /// <summary>A card behind a group of texts: rounded, in the given fill, with a soft light rim and shadow.</summary>
     public Sprite Card(int width, int height, Color fill, int radius = 36) =>
         shelf.Get($"card:{width}x{height}:{fill}:{radius}", width, height + Depth, (p, w, h) =>
         {

@@ -15,8 +15,11 @@ public static class UiPalette
     public static readonly Color Ink = Color.FromHex("#2A1E3F");
     public static readonly Color White = Color.White;
 
-    /// <summary>Translucent ink behind groups of text over the arena.</summary>
-    public static readonly Color Card = new(Ink.R, Ink.G, Ink.B, 0.78f);
+    /// <summary>
+    /// Ink behind groups of text over the arena, opaque: no bot, name, sword or health bar passing
+    /// under a panel reads through its numbers.
+    /// </summary>
+    public static readonly Color Card = new(Ink.R, Ink.G, Ink.B, 1f);
 
     /// <summary>Soft text on cards: labels and hints.</summary>
     public static readonly Color Muted = Color.FromHex("#C9BEE8");

@@ -22,6 +22,13 @@ public partial class Ninja
     public const float PercentageTextRise = 0.03f;
     public const float FlagTextRise = 0.05f;
 
+    /// <summary>Font sizes of the kill's points: the smallest gain's, and the cap the biggest reach.</summary>
+    public const float BonusTextMinSize = 40f;
+    public const float BonusTextMaxSize = 76f;
+
+    /// <summary>Font pixels the kill's points grow by per point gained, above the smallest size.</summary>
+    public const float BonusTextSizePerPoint = 0.2f;
+
     /// <summary>Opacity the percentage text loses per second.</summary>
     public const float PercentageTextFade = 0.2f;
 
@@ -71,6 +78,7 @@ public partial class Ninja
         IFighterMatch gm = Director;
         if (tempKillCount >= 2) StartMultiKillBanner();
         bonusScoreText.Text = "+" + gained.ToString(CultureInfo.InvariantCulture);
+        bonusScoreText.FontSize = BonusTextSize(gained);
         bonusTextRoutine.Stop();
         bonusTextRoutine = StartRoutine(bonusScoreTextAnim());
         if (gm.gameMode != GameMode.TEAM) return;
@@ -79,6 +87,10 @@ public partial class Ninja
         bonusPercentageRoutine = StartRoutine(BonusPercentageTextAnim());
     }
 
+    /// <summary>The font size of a kill's points: a bigger gain reads bigger, up to a cap.</summary>
+    public static float BonusTextSize(int gained) =>
+        Math.Clamp(BonusTextMinSize + Math.Max(gained, 0) * BonusTextSizePerPoint, BonusTextMinSize, BonusTextMaxSize);
+
     /// <summary>The kill's points rise over the player's ninja and fade with the streak window.</summary>
     private IEnumerator bonusScoreTextAnim()
     {
@@ -86,7 +98,8 @@ public partial class Ninja
         ShowFloatingText(bonusScoreText, BonusTextStartY, ref tempBonusTextPos, ref tempBonusTextColor);
         while (multiKillTimer > 0f)
         {
-            float alpha = multiKillTimer / gm.initialMultiKillTimer;
+            // Fully opaque for the first half of the streak window, so the number reads while it matters.
+            float alpha = Math.Min(1f, 2f * multiKillTimer / gm.initialMultiKillTimer);
             FadeAndRise(bonusScoreText, alpha, BonusTextRise, ref tempBonusTextPos, ref tempBonusTextColor);
             yield return null;
         }

@@ -37,7 +37,7 @@ public partial class GameManager
     [NotCopied] private RewardCallback? skinAdWatchedCallback, skinAdSkippedCallback, tryAdWatchedCallback, tryAdSkippedCallback;
 
     /// <summary>The settings key holding when the last counted advert for a skin ended.</summary>
-    public static string AdTimeKey(string skinName) => skinName + "AdTime";
+    public static string AdTimeKey(string skinName) => SkinUnlockRules.AdTimeKey(skinName);
 
     /// <summary>Opens or refreshes the advert panel for a skin: its count, its portrait, and cooling down, ready or no video.</summary>
     public void GetSkinAdPanel(string skinName, int watchCount, SkinController selectedSkin)
@@ -120,8 +120,7 @@ public partial class GameManager
     }
 
     /// <summary>A span shown as a time of day in the "HH:mm:ss" pattern: whole days drop out.</summary>
-    public static string CooldownText(TimeSpan left) =>
-        new DateTime(left.Ticks % TimeSpan.TicksPerDay).ToString("HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
+    public static string CooldownText(TimeSpan left) => AdCardStatus.Cooldown(left);
 
     private void RefreshSkinAdPanel()
     {
@@ -143,7 +142,7 @@ public partial class GameManager
         }
         else if (isInTryMode)
         {
-            onWatched = tryAdWatchedCallback ??= TrySkinGameStarter;
+            onWatched = tryAdWatchedCallback ??= TryAdvertWatched;
             onSkipped = tryAdSkippedCallback ??= () => CloseTrySkinPanel(false);
         }
         else if (tempAdSkin is not null)
@@ -156,6 +155,13 @@ public partial class GameManager
             return;
         }
         AdsManager._instance?.ShowRewarded(onWatched, onSkipped);
+    }
+
+    /// <summary>The try's advert is over: the PLAY button waits for the player, as after a free stop.</summary>
+    private void TryAdvertWatched()
+    {
+        if (trySkinPanel is { ActiveInHierarchy: true } panel && panel.GetComponent<TrySkin>() is TrySkin spinner) spinner.ReadyToPlay();
+        else TrySkinGameStarter();
     }
 
     /// <summary>A watched advert counts for the skin; at its count the skin is unlocked, otherwise its cooldown starts.</summary>

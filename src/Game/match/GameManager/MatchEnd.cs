@@ -4,6 +4,7 @@ using CandyBlades.Fighters;
 using CandyBlades.Platform;
 using CandyBlades.Services;
 using CandyBlades.Shared;
+using CandyBlades.Skins;
 
 namespace CandyBlades.Match;
 
@@ -145,12 +146,36 @@ public partial class GameManager
 
     /// <summary>
     /// Answers the prompt that is up, or waits for an advert that is playing; false when no prompt
-    /// stands between the menu and the next match. The rate prompt is closed, the revive offer taken
-    /// or declined by a draw.
+    /// stands between the menu and the next match. The skin-unlocked screen is answered with its
+    /// AWESOME press, the event intro and the screenshot screen are closed, the rate prompt is closed,
+    /// the revive offer taken or declined by a draw.
     /// </summary>
     internal bool AnswerPromptsForAutoplay()
     {
         if (Scene.Ports.Ads is PlaceholderAdvertising { IsShowing: true }) return true;
+        // The skin-unlocked screen waits for its AWESOME press; each press presents the next skin or closes it.
+        if (skinUnlockedScreen.ActiveSelf)
+        {
+            closeSkinUnlockedScreen();
+            return true;
+        }
+        if (introPanel.ActiveSelf)
+        {
+            introPanel.SetActive(false);
+            deadScene.SetActive(true);
+            return true;
+        }
+        if (screenshotScreen.ActiveSelf)
+        {
+            closeScreenShotScreen();
+            return true;
+        }
+        // The try wheel turns on its own; once it waits for PLAY, press it.
+        if (trySkinPanel is { ActiveInHierarchy: true } tryPanel)
+        {
+            if (tryPanel.GetComponent<TrySkin>() is { IsReady: true } spinner) spinner.Play();
+            return true;
+        }
         if (ratePopUp.ActiveSelf)
         {
             closeRatePopup();

@@ -115,10 +115,21 @@ public partial class GameManager
         Vector2 size = canvas.Size;
         Sequence fly = Scene.Tweens.Sequence();
         fly.Append(Scene.Tweens.Scale(tempScreenshotParent, 0.2f, 0.2f).SetDelay(0.2f));
-        fly.Append(Scene.Tweens.AnchorPos(tempScreenshotParent, new Vector2(0.4f * size.X, 0.32f * size.Y), 0.2f));
+        fly.Append(Scene.Tweens.AnchorPos(tempScreenshotParent, ThumbnailRest(size), 0.2f));
         fly.Append(Scene.Tweens.AnchorPosX(tempScreenshotParent, size.X, 0.5f).SetDelay(1f));
         fly.OnComplete(thumbnailLanded ??= ThumbnailLanded);
     }
+
+    /// <summary>
+    /// Where the shrunk thumbnail rests before it flies off, from the canvas centre: whole inside the
+    /// window, left of the screenshot button's strip and below the leaderboard in the top right corner.
+    /// </summary>
+    public static Vector2 ThumbnailRest(Vector2 canvasSize) =>
+        new(0.4f * canvasSize.X - ThumbnailRightGap, 0.4f * canvasSize.Y - ThumbnailTopGap);
+
+    /// <summary>Canvas units the resting thumbnail keeps from the right edge (the button's strip) and from the top (the leaderboard).</summary>
+    public const float ThumbnailRightGap = 160f;
+    public const float ThumbnailTopGap = 380f;
 
     private void ThumbnailLanded()
     {
