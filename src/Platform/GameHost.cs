@@ -63,7 +63,7 @@ public sealed class GameHost : IHostControl, IDisposable
 
     public void Quit() => quitRequested = true;
 
-    /// <summary>Plays one frame: a pending scene switch, input, the scene's step, the draw, the end of the frame.</summary>
+    /// <summary>Plays one frame: a pending scene switch, input, the scene's step, the draw, the end of the frame, showing it.</summary>
     public void RunFrame()
     {
         SwitchIfReady();
@@ -76,6 +76,7 @@ public sealed class GameHost : IHostControl, IDisposable
         FrameCount++;
         FrameDrawn?.Invoke(FrameCount, scene);
         scene.EndFrame();
+        backend.Present();
         services.Settings.Tick(realNow);
         services.Ports.Tick(dt);
     }

@@ -70,7 +70,7 @@ public sealed class BackendCaptureTests
         public float BeginFrame(InputState input, ScreenInfo screen) => 1f / 60f;
         public void Draw(Scene scene) => drawn++;
 
-        public Image? CaptureFrame()
+        public Image? CaptureFrame(Image? reuse = null)
         {
             var image = new Image(1, 1);
             image.Pixels[0] = (byte)drawn;

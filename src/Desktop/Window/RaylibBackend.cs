@@ -6,8 +6,8 @@ namespace CandyBlades.Desktop;
 
 /// <summary>
 /// The game's window: a resizable 1280×720 window (F11 for fullscreen) that draws each frame into
-/// an off-screen target of the window's size and then shows it, so a capture reads exactly the
-/// frame that was drawn. Input comes from keyboard, mouse and the first gamepad.
+/// its back buffer and shows it once the frame's end-of-frame work is done, so a capture reads
+/// exactly the frame that was drawn. Input comes from keyboard, mouse and the first gamepad.
 /// </summary>
 public sealed partial class RaylibBackend : IBackend
 {
@@ -19,8 +19,11 @@ public sealed partial class RaylibBackend : IBackend
     private readonly PlaceholderCards cards = new();
     private readonly FrameStats stats = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
-    private RenderTexture2D target;
-    private bool hasTarget;
+    private long drawStarted;
+    private bool frameOpen;
+    private int drawnWidth;
+    private int drawnHeight;
+    private byte[] captureRow = [];
     private double lastFrameSeconds = -1;
     private int width;
     private int height;
@@ -122,11 +125,6 @@ public sealed partial class RaylibBackend : IBackend
         Sounds.Dispose();
         text.Dispose();
         textures.Dispose();
-        if (hasTarget)
-        {
-            Raylib.UnloadRenderTexture(target);
-            hasTarget = false;
-        }
         Raylib.CloseWindow();
     }
 }
