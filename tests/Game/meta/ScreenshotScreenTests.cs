@@ -52,7 +52,7 @@ public sealed class ScreenshotScreenTests
         gm.takeScreenshot();
         boot.Frames(1);
         gm.StartRoutine(gm.getScreenshotScreen());
-        boot.Frames(2);
-        Assert.Equal(MetaTexts.NotSaved, gm.screenshotPathText.Text);
+        // The composed picture is handed over the frame after it is asked for, then the screen says so.
+        Assert.True(boot.FramesUntil(() => gm.screenshotPathText.Text == MetaTexts.NotSaved, 10));
     }
 }

@@ -26,6 +26,7 @@ public class ServicesContentTests
             shots.TakeScreenshot();
             scene.Frames(1);
             shots.CreateScreenshotwithLogo(forSkin: false);
+            scene.Frames(1);
 
             // 1280 / 1920 of the design size and paddings, truncated.
             Image logo = shots.iconTexture!;

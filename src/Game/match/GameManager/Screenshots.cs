@@ -85,6 +85,7 @@ public partial class GameManager
     [NotCopied] private readonly WaitSeconds screenshotCloseWait = new(ScreenshotCloseDelay);
     [NotCopied] private readonly WaitSeconds screenshotMenuWait = new(ScreenshotMenuDelay);
     [NotCopied] private WaitWhile? captureUnderWay;
+    [NotCopied] private WaitWhile? pictureBeingComposed;
     [NotCopied] private WaitWhile? pictureBeingSaved;
 
     /// <summary>The screenshot button: ignored while a capture is under way.</summary>
@@ -196,6 +197,7 @@ public partial class GameManager
         CaptureScreenshot shots = RequireScreenshotService();
         yield return captureUnderWay ??= new WaitWhile(() => !shots.isDone);
         shots.CreateScreenshotwithLogo(false);
+        yield return pictureBeingComposed ??= new WaitWhile(() => shots.IsComposing);
         tempScale.Y = Scene.Screen.Height / (float)Math.Max(1, Scene.Screen.Width);
         Image? picture = shots.ScreenshotWithLogoForShareTexture;
         screenshotPreviewImage.Sprite = picture is null ? null : new Sprite(picture, pixelsPerUnit: 1f, name: "screenshot with logo");
