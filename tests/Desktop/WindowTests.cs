@@ -36,6 +36,45 @@ public sealed class WindowTests : GameRunTests
         Assert.Contains("Stopped after 300 frames", File.ReadAllText(Path.Combine(folder, "game.log")));
     }
 
+    [Fact]
+    public void A_display_that_is_set_but_does_not_answer_stops_the_game_with_a_message()
+    {
+        (int exit, string output) = RunDesktopWith(new Dictionary<string, string> { ["DISPLAY"] = UnreachableDisplay },
+            "--frames", "10", "--data-dir", folder);
+
+        Assert.True(exit == 1, $"exit code {exit}; output:\n{output}");
+        Assert.Contains($"\"{UnreachableDisplay}\" does not answer", output);
+        Assert.Contains("--headless", output);
+    }
+
+    [Theory]
+    [InlineData(null, "DISPLAY is not set")]
+    [InlineData("", "DISPLAY is not set")]
+    [InlineData(UnreachableDisplay, "does not answer")]
+    public void The_display_is_checked_before_a_window_is_opened(string? display, string says)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return; // Only X displays are checked.
+        }
+        Assert.Contains(says, DisplayCheck.Problem(display));
+    }
+
+    [Fact]
+    public void The_display_the_tests_run_under_answers()
+    {
+        string? display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+        Assert.False(string.IsNullOrEmpty(display), "This test needs a display: run the tests under `xvfb-run -a dotnet test`.");
+        Assert.Null(DisplayCheck.Problem(display));
+    }
+
+    // No X server listens on this number here (it is far above what xvfb-run hands out).
+    private const string UnreachableDisplay = ":4711";
+
     // The host running these tests, so a machine without dotnet on its PATH still finds it.
     private static string DotnetHost()
     {
@@ -43,7 +82,9 @@ public sealed class WindowTests : GameRunTests
         return current is not null && Path.GetFileNameWithoutExtension(current) == "dotnet" ? current : "dotnet";
     }
 
-    private static (int Exit, string Output) RunDesktop(params string[] args)
+    private static (int Exit, string Output) RunDesktop(params string[] args) => RunDesktopWith(new Dictionary<string, string>(), args);
+
+    private static (int Exit, string Output) RunDesktopWith(Dictionary<string, string> environment, params string[] args)
     {
         var start = new ProcessStartInfo(DotnetHost())
         {
@@ -55,6 +96,10 @@ public sealed class WindowTests : GameRunTests
         foreach (string a in args)
         {
             start.ArgumentList.Add(a);
+        }
+        foreach ((string name, string value) in environment)
+        {
+            start.Environment[name] = value;
         }
         using Process process = Process.Start(start)!;
         Task<string> stdout = process.StandardOutput.ReadToEndAsync();

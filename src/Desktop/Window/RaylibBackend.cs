@@ -100,14 +100,12 @@ public sealed partial class RaylibBackend : IBackend
         return dt;
     }
 
-    // Without an X display the window library crashes the process instead of reporting it.
+    // Without a reachable X display the window library ends the process instead of reporting it.
     private static void RequireDisplay()
     {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        if (DisplayCheck.Problem(Environment.GetEnvironmentVariable("DISPLAY")) is { } problem)
         {
-            throw new InvalidOperationException(
-                "No display is available (DISPLAY is not set), so no window can be opened. Run with --headless, "
-                + "or under a virtual display: xvfb-run -a dotnet run --project src/Desktop.");
+            throw new InvalidOperationException(problem);
         }
     }
 
