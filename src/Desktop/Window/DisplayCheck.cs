@@ -37,31 +37,26 @@ public static class DisplayCheck
         {
             return null;
         }
+        // The library stays loaded: the window library uses it next, and unloading it under that
+        // library's feet makes its own connection fail.
+        if (!NativeLibrary.TryGetExport(x11, "XOpenDisplay", out nint open) || !NativeLibrary.TryGetExport(x11, "XCloseDisplay", out nint close))
+        {
+            return null;
+        }
+        nint name = Marshal.StringToHGlobalAnsi(display);
         try
         {
-            if (!NativeLibrary.TryGetExport(x11, "XOpenDisplay", out nint open) || !NativeLibrary.TryGetExport(x11, "XCloseDisplay", out nint close))
+            nint connection = ((delegate* unmanaged<nint, nint>)open)(name);
+            if (connection == 0)
             {
-                return null;
+                return false;
             }
-            nint name = Marshal.StringToHGlobalAnsi(display);
-            try
-            {
-                nint connection = ((delegate* unmanaged<nint, nint>)open)(name);
-                if (connection == 0)
-                {
-                    return false;
-                }
-                ((delegate* unmanaged<nint, int>)close)(connection);
-                return true;
-            }
-            finally
-            {
-                Marshal.FreeHGlobal(name);
-            }
+            ((delegate* unmanaged<nint, int>)close)(connection);
+            return true;
         }
         finally
         {
-            NativeLibrary.Free(x11);
+            Marshal.FreeHGlobal(name);
         }
     }
 }

@@ -24,10 +24,15 @@ public sealed partial class RaylibBackend
         }
         Vector2 mouse = Raylib.GetMousePosition();
         bool left = Raylib.IsMouseButtonDown(MouseButton.Left);
+        mouseTaps?.Read();
+        // A click pressed and released between two polls of the window library shows only here.
+        bool inWindow = Raylib.IsWindowFocused() && mouse.X >= 0 && mouse.Y >= 0 && mouse.X < width && mouse.Y < height;
+        bool leftTapped = inWindow && !left && mouseTaps is { Left: > 0 };
+        bool rightTapped = inWindow && !Raylib.IsMouseButtonDown(MouseButton.Right) && mouseTaps is { Right: > 0 };
         bool escape = Raylib.IsKeyDown(KeyboardKey.Escape);
         if (PlaceholderCards.AnyShowing(ports))
         {
-            AnswerCards(mouse, taps.Escape);
+            AnswerCards(mouse, taps.Escape, leftTapped);
             Neutral(input, mouse);
             pointerHeldBack = left;
             escapeHeldBack = escape;
@@ -36,6 +41,7 @@ public sealed partial class RaylibBackend
         pointerHeldBack &= left;
         escapeHeldBack &= escape;
         bool pointer = left && !pointerHeldBack;
+        leftTapped &= !pointerHeldBack;
 
         bool pad = Raylib.IsGamepadAvailable(Pad);
         float stickX = pad ? Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftX) : 0f;
@@ -47,11 +53,18 @@ public sealed partial class RaylibBackend
 
         Press(input, InputState.Attack, Raylib.IsKeyDown(KeyboardKey.Space)
             || (pad && Raylib.IsGamepadButtonDown(Pad, GamepadButton.RightFaceDown)), taps.Space);
-        input.SetAction(InputState.Blink, Down(KeyboardKey.LeftShift, KeyboardKey.RightShift)
-            || Raylib.IsMouseButtonDown(MouseButton.Right) || (pad && Raylib.IsGamepadButtonDown(Pad, GamepadButton.RightFaceRight)));
+        Press(input, InputState.Blink, Down(KeyboardKey.LeftShift, KeyboardKey.RightShift)
+            || Raylib.IsMouseButtonDown(MouseButton.Right) || (pad && Raylib.IsGamepadButtonDown(Pad, GamepadButton.RightFaceRight)), rightTapped);
         Press(input, InputState.Back, escape && !escapeHeldBack, taps.Escape && !escapeHeldBack);
-        input.SetAction(PointerAttack, pointer);
-        input.SetPointer(mouse, pointer);
+        Press(input, PointerAttack, pointer, leftTapped);
+        if (leftTapped && !pointer)
+        {
+            input.TapPointer(mouse);
+        }
+        else
+        {
+            input.SetPointer(mouse, pointer);
+        }
         input.AddScroll(Raylib.GetMouseWheelMove());
         ReadTyping(input, taps);
     }
@@ -98,14 +111,14 @@ public sealed partial class RaylibBackend
         }
     }
 
-    private void AnswerCards(Vector2 mouse, bool escapeTapped)
+    private void AnswerCards(Vector2 mouse, bool escapeTapped, bool leftTapped)
     {
         PlaceholderAdvertising? ads = PlaceholderCards.ShowingAdvert(ports);
         if (ads is null)
         {
             return;
         }
-        bool clicked = Raylib.IsMouseButtonPressed(MouseButton.Left) && CardLayout.Of(width, height).IsOnSkip(mouse);
+        bool clicked = (Raylib.IsMouseButtonPressed(MouseButton.Left) || leftTapped) && CardLayout.Of(width, height).IsOnSkip(mouse);
         if (clicked || escapeTapped)
         {
             ads.Skip();

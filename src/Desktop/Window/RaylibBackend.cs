@@ -28,6 +28,7 @@ public sealed partial class RaylibBackend : IBackend
     private int width;
     private int height;
     private Ports? ports;
+    private readonly MouseTaps? mouseTaps;
     private long frames;
     private bool disposed;
 
@@ -52,6 +53,7 @@ public sealed partial class RaylibBackend : IBackend
             text = new TextPainter(FontLibrary.DefaultPath, FontLibrary.Default);
             painter = new DrawListPainter(batch, textures, text);
             Sounds = Sounds.Open(log);
+            mouseTaps = MouseTaps.Open();
         }
         catch
         {
@@ -121,6 +123,7 @@ public sealed partial class RaylibBackend : IBackend
             log.Info(stats.Summary(frames));
         }
         Sounds.Dispose();
+        mouseTaps?.Dispose();
         text.Dispose();
         textures.Dispose();
         Raylib.CloseWindow();
