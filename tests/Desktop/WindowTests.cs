@@ -69,7 +69,14 @@ public sealed class WindowTests : GameRunTests
             return;
         }
         Assert.False(string.IsNullOrEmpty(display), "This test needs a display: run the tests under `xvfb-run -a dotnet test`.");
-        Assert.Null(DisplayCheck.Problem(display));
+        try
+        {
+            Assert.Null(DisplayCheck.Problem(display));
+        }
+        finally
+        {
+            DisplayCheck.Release();
+        }
     }
 
     // No X server listens on this number here (it is far above what xvfb-run hands out).

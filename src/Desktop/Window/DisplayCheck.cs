@@ -8,6 +8,21 @@ namespace CandyBlades.Desktop;
 /// </summary>
 public static class DisplayCheck
 {
+    // An X server may start afresh when its last client leaves, refusing connections meanwhile; the
+    // connection that asked is kept open until the window has its own.
+    private static nint held;
+    private static unsafe delegate* unmanaged<nint, int> closeDisplay;
+
+    /// <summary>Lets go of the connection the check kept open; call it once the window is open (or failed to).</summary>
+    public static unsafe void Release()
+    {
+        if (held != 0)
+        {
+            closeDisplay(held);
+            held = 0;
+        }
+    }
+
     /// <summary>Why no window can be opened on <paramref name="display"/> (the DISPLAY value), or null when it can.</summary>
     public static string? Problem(string? display)
     {
@@ -51,7 +66,9 @@ public static class DisplayCheck
             {
                 return false;
             }
-            ((delegate* unmanaged<nint, int>)close)(connection);
+            Release();
+            closeDisplay = (delegate* unmanaged<nint, int>)close;
+            held = connection;
             return true;
         }
         finally

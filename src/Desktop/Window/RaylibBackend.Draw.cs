@@ -15,6 +15,7 @@ public sealed partial class RaylibBackend
     {
         drawStarted = System.Diagnostics.Stopwatch.GetTimestamp();
         ports = scene.Ports;
+        drawnScene = scene;
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Rgba.From(scene.Render.Background.WithAlpha(1f)).ToRaylib());
@@ -47,12 +48,31 @@ public sealed partial class RaylibBackend
         }
         frameOpen = false;
         stats.Add(System.Diagnostics.Stopwatch.GetElapsedTime(drawStarted).TotalMilliseconds);
+        if (frames == 0)
+        {
+            // The window was kept hidden until it had a frame to show: this one.
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        }
         Raylib.EndDrawing();
         stats.Shown();
+        NoteFirstShown();
         if (++frames % WindowSettings.TextureSweepFrames == 0)
         {
             textures.Sweep();
         }
+    }
+
+    // The log says when each scene first reached the screen, counted from the launch of the process.
+    private void NoteFirstShown()
+    {
+        if (ReferenceEquals(drawnScene, shownScene))
+        {
+            return;
+        }
+        shownScene = drawnScene;
+        double seconds = (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds;
+        log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"Scene '{drawnScene?.Name}' first shown {seconds:F2} s after launch."));
     }
 
     /// <summary>

@@ -20,6 +20,8 @@ public sealed partial class RaylibBackend : IBackend
     private readonly FrameStats stats = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private long drawStarted;
+    private Scene? drawnScene;
+    private Scene? shownScene;
     private bool frameOpen;
     private int drawnWidth;
     private int drawnHeight;
@@ -38,8 +40,17 @@ public sealed partial class RaylibBackend : IBackend
         this.log = log;
         RequireDisplay();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(width, height, WindowSettings.Title);
+        // The window stays hidden until its first frame is drawn, so the first thing the player sees
+        // is the loading screen rather than an empty window while the font and sounds are made.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
+        try
+        {
+            Raylib.InitWindow(width, height, WindowSettings.Title);
+        }
+        finally
+        {
+            DisplayCheck.Release();
+        }
         if (!Raylib.IsWindowReady())
         {
             throw new InvalidOperationException(
