@@ -53,8 +53,11 @@ public sealed class GameHost : IHostControl, IDisposable
         {
             op.Work = Task.Run(() =>
             {
+                long started = System.Diagnostics.Stopwatch.GetTimestamp();
                 try { op.Built = Build(name); }
                 catch (Exception e) { op.Failure = e; }
+                services.Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                    $"Scene '{name}' built in {System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalSeconds:F2} s."));
             });
         }
         pending = op;

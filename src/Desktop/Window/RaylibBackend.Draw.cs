@@ -71,8 +71,10 @@ public sealed partial class RaylibBackend
         }
         shownScene = drawnScene;
         double seconds = (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds;
-        log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture,
-            $"Scene '{drawnScene?.Name}' first shown {seconds:F2} s after launch."));
+        string line = string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"Scene '{drawnScene?.Name}' first shown {seconds:F2} s after launch.");
+        // The log appends to a file: not on the frame thread.
+        Task.Run(() => log.Info(line));
     }
 
     /// <summary>
