@@ -65,9 +65,9 @@ public static class ScreenshotPanels
         UiImage image = preview.AddComponent<UiImage>();
         image.PreserveAspect = true;
         image.RaycastTarget = false;
-        UiText path = UiKit.Text("screenshotPathText", t, UiKit.Centre, new Vector2(0f, -282f), new Vector2(1700f, 60f), "",
+        UiText path = UiKit.Text("screenshotPathText", t, UiKit.Centre, new Vector2(0f, -256f), new Vector2(1700f, 56f), "",
             InterfaceTunables.PanelSmallSize, UiPalette.Cream, outline: 2f);
-        Button file = UiKit.Button(art.Ui, "screenshotFileButton", t, UiKit.Centre, new Vector2(0f, -350f), T.FileButtonWidth, T.FileButtonHeight,
+        Button file = UiKit.Button(art.Ui, "screenshotFileButton", t, UiKit.Centre, new Vector2(0f, -318f), T.FileButtonWidth, T.FileButtonHeight,
             UiPalette.Sky, "", T.FileButtonTextSize);
         file.OnClick.AddListener(gm.openScreenshotFile);
         file.GameObject.SetActive(false);

@@ -38,8 +38,8 @@ public static class ServicesTunables
 
     /// <summary>The button under the screenshot that names the saved file and opens it.</summary>
     public const int FileButtonWidth = 760;
-    public const int FileButtonHeight = 70;
-    public const float FileButtonTextSize = 34f;
+    public const int FileButtonHeight = 60;
+    public const float FileButtonTextSize = 32f;
 
     /// <summary>The screenshot screen's captions; the director writes the line saying where the picture went.</summary>
     public const string ScreenshotTitle = "Nice shot!";
