@@ -25,6 +25,12 @@ public static class GameScenes
         CandyBlades.Match.GameManager.ParseEventOverride(options.EventOverride);
         MainSceneBuilder.ParseMode(options.Mode);
         registry.Add(Loading, scene => LoadingSceneBuilder.Build(scene, art.Ui));
-        registry.Add(Main, scene => MainSceneBuilder.Build(scene, art, options));
+        registry.Add(Main, scene =>
+        {
+            using (SpriteShelf.PaintInParallel())
+            {
+                MainSceneBuilder.Build(scene, art, options);
+            }
+        });
     }
 }
