@@ -24,7 +24,13 @@ public static class GameScenes
         // A mistyped option fails here, before any window opens, rather than when the main scene loads.
         CandyBlades.Match.GameManager.ParseEventOverride(options.EventOverride);
         MainSceneBuilder.ParseMode(options.Mode);
-        registry.Add(Loading, scene => LoadingSceneBuilder.Build(scene, art.Ui));
+        registry.Add(Loading, scene =>
+        {
+            // The ninja's looks are the largest part of the main scene's art: they start painting
+            // now, beside the loading screen, and the main scene's build picks them up when it needs them.
+            _ = Task.Run(() => art.Ninjas.Skeleton);
+            LoadingSceneBuilder.Build(scene, art.Ui);
+        });
         registry.Add(Main, scene =>
         {
             using (SpriteShelf.PaintInParallel())
