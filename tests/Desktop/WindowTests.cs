@@ -33,6 +33,11 @@ public sealed class WindowTests : GameRunTests
         PngProbe.Picture picture = PngProbe.Decode(File.ReadAllBytes(shot));
         Assert.Equal((1280, 720), (picture.Width, picture.Height));
         Assert.True(picture.DistinctColours() > 1, "the captured frame is one colour");
+        // Read from the window's back buffer, the frame is opaque as the screen shows it.
+        for (int i = 3; i < picture.Rgba.Length; i += 4)
+        {
+            Assert.True(picture.Rgba[i] == 255, $"pixel {i / 4} has alpha {picture.Rgba[i]}");
+        }
         Assert.Contains("Stopped after 300 frames", File.ReadAllText(Path.Combine(folder, "game.log")));
     }
 
