@@ -11,6 +11,10 @@ public sealed class GameHost : IHostControl, IDisposable
     private readonly SceneServices services;
     private readonly int seed;
     private SceneLoadOperation? pending;
+    private ScenePreload? preload;
+
+    /// <summary>How long a frame spends handing a waiting scene's pictures to the backend.</summary>
+    private const double PreloadMillisecondsPerFrame = 4;
     private bool quitRequested;
     private double realNow;
 
@@ -115,7 +119,17 @@ public sealed class GameHost : IHostControl, IDisposable
         }
         if (op.Built is null) return;
         op.Progress = 0.9f;
-        if (!op.AllowSceneActivation) return;
+        if (!op.AllowSceneActivation)
+        {
+            // While the built scene waits, its pictures go to the backend a few milliseconds a frame.
+            if (!backend.IsHeadless)
+            {
+                preload ??= new ScenePreload(op.Built);
+                preload.Step(backend, PreloadMillisecondsPerFrame);
+            }
+            return;
+        }
+        preload = null;
         pending = null;
         Activate(op.Built);
         op.Progress = 1f;

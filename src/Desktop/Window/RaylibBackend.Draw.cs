@@ -39,6 +39,9 @@ public sealed partial class RaylibBackend
         frameOpen = true;
     }
 
+    /// <summary>Uploads the image's texture now, so its first frame on screen does not.</summary>
+    public void Preload(Platform.Image image) => textures.Get(image);
+
     /// <summary>Shows the drawn frame (and waits for the frame cap, if one is set).</summary>
     public void Present()
     {

@@ -14,6 +14,9 @@ public interface IBackend : IDisposable
     /// <summary>Draws the scene's prepared render list and interface; the frame shows at <see cref="Present"/>.</summary>
     void Draw(Scene scene);
 
+    /// <summary>Makes ready what drawing <paramref name="image"/> will need (a texture), ahead of its first frame.</summary>
+    void Preload(Image image) { }
+
     /// <summary>Shows the frame drawn last, once the frame's end-of-frame work is done.</summary>
     void Present() { }
 
