@@ -6,7 +6,8 @@ namespace CandyBlades.Desktop;
 /// Screen capture over the backend: a request made while a frame is being played is served right
 /// after that frame is drawn; one made after the draw (an end-of-frame routine) reads the frame
 /// just drawn at once. With nothing drawn (headless) the receiver gets a blank frame of the
-/// screen's size, so the game's screenshot path still runs.
+/// screen's size, so the game's screenshot path still runs. Every capture reads into the same image
+/// while the frame keeps its size.
 /// </summary>
 public sealed class BackendCapture : IScreenCapture
 {
@@ -63,14 +64,16 @@ public sealed class BackendCapture : IScreenCapture
 
     private Image Capture()
     {
-        Image frame = backend.CaptureFrame() ?? Blank();
+        Image frame = backend.CaptureFrame(LastFrame) ?? Blank(LastFrame);
         LastFrame = frame;
         return frame;
     }
 
-    private Image Blank()
+    private Image Blank(Image? reuse)
     {
         ScreenInfo? screen = host?.Current?.Screen;
-        return new Image(screen?.Width ?? 1280, screen?.Height ?? 720);
+        int width = screen?.Width ?? 1280;
+        int height = screen?.Height ?? 720;
+        return reuse is not null && reuse.Width == width && reuse.Height == height ? reuse : NullScreenCapture.OpaqueBlack(width, height);
     }
 }

@@ -11,6 +11,10 @@ public sealed class GameHost : IHostControl, IDisposable
     private readonly SceneServices services;
     private readonly int seed;
     private SceneLoadOperation? pending;
+    private ScenePreload? preload;
+
+    /// <summary>How long a frame spends handing a waiting scene's pictures to the backend.</summary>
+    private const double PreloadMillisecondsPerFrame = 4;
     private bool quitRequested;
     private double realNow;
 
@@ -53,8 +57,11 @@ public sealed class GameHost : IHostControl, IDisposable
         {
             op.Work = Task.Run(() =>
             {
+                long started = System.Diagnostics.Stopwatch.GetTimestamp();
                 try { op.Built = Build(name); }
                 catch (Exception e) { op.Failure = e; }
+                services.Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                    $"Scene '{name}' built in {System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalSeconds:F2} s."));
             });
         }
         pending = op;
@@ -63,7 +70,7 @@ public sealed class GameHost : IHostControl, IDisposable
 
     public void Quit() => quitRequested = true;
 
-    /// <summary>Plays one frame: a pending scene switch, input, the scene's step, the draw, the end of the frame.</summary>
+    /// <summary>Plays one frame: a pending scene switch, input, the scene's step, the draw, the end of the frame, showing it.</summary>
     public void RunFrame()
     {
         SwitchIfReady();
@@ -77,6 +84,7 @@ public sealed class GameHost : IHostControl, IDisposable
         FrameCount++;
         FrameDrawn?.Invoke(FrameCount, scene);
         scene.EndFrame();
+        backend.Present();
         services.Settings.Tick(realNow);
         services.Ports.Tick(dt);
     }
@@ -112,7 +120,17 @@ public sealed class GameHost : IHostControl, IDisposable
         }
         if (op.Built is null) return;
         op.Progress = 0.9f;
-        if (!op.AllowSceneActivation) return;
+        if (!op.AllowSceneActivation)
+        {
+            // While the built scene waits, its pictures go to the backend a few milliseconds a frame.
+            if (!backend.IsHeadless)
+            {
+                preload ??= new ScenePreload(op.Built);
+                preload.Step(backend, PreloadMillisecondsPerFrame);
+            }
+            return;
+        }
+        preload = null;
         pending = null;
         Activate(op.Built);
         op.Progress = 1f;

@@ -35,6 +35,39 @@ public sealed class BackendCaptureTests
     }
 
     [Fact]
+    public void Every_capture_reads_into_the_same_image()
+    {
+        var (host, capture, probe) = Boot(new CountingBackend());
+        probe.AskInUpdateAtFrame = 2;
+        host.RunFrame();
+        host.RunFrame();
+        probe.AskInUpdateAtFrame = 4;
+        host.RunFrame();
+        host.RunFrame();
+
+        Assert.Equal([2, 4], probe.Received);
+        Assert.Same(probe.Images[0], probe.Images[1]);
+        Assert.Same(capture.LastFrame, probe.Images[1]);
+    }
+
+    [Fact]
+    public void Headless_captures_are_one_opaque_black_frame_of_the_screen_size()
+    {
+        var (host, _, probe) = Boot(new HeadlessBackend(640, 360));
+        probe.AskInUpdateAtFrame = 1;
+        host.RunFrame();
+        probe.AskInUpdateAtFrame = 2;
+        host.RunFrame();
+
+        Assert.Equal(2, probe.Images.Count);
+        Image frame = probe.Images[0];
+        Assert.Same(frame, probe.Images[1]);
+        Assert.Equal((640, 360), (frame.Width, frame.Height));
+        Assert.Equal(new byte[] { 0, 0, 0, 255 }, frame.Pixels[^4..]);
+        Assert.True(frame.IsOneColour());
+    }
+
+    [Fact]
     public void Headless_request_gets_a_blank_frame_of_the_screen_size()
     {
         var (host, _, probe) = Boot(new HeadlessBackend(640, 360));
@@ -70,9 +103,9 @@ public sealed class BackendCaptureTests
         public float BeginFrame(InputState input, ScreenInfo screen) => 1f / 60f;
         public void Draw(Scene scene) => drawn++;
 
-        public Image? CaptureFrame()
+        public Image? CaptureFrame(Image? reuse = null)
         {
-            var image = new Image(1, 1);
+            Image image = reuse ?? new Image(1, 1);
             image.Pixels[0] = (byte)drawn;
             return image;
         }

@@ -33,6 +33,11 @@ public sealed class WindowTests : GameRunTests
         PngProbe.Picture picture = PngProbe.Decode(File.ReadAllBytes(shot));
         Assert.Equal((1280, 720), (picture.Width, picture.Height));
         Assert.True(picture.DistinctColours() > 1, "the captured frame is one colour");
+        // Read from the window's back buffer, the frame is opaque as the screen shows it.
+        for (int i = 3; i < picture.Rgba.Length; i += 4)
+        {
+            Assert.True(picture.Rgba[i] == 255, $"pixel {i / 4} has alpha {picture.Rgba[i]}");
+        }
         Assert.Contains("Stopped after 300 frames", File.ReadAllText(Path.Combine(folder, "game.log")));
     }
 
@@ -54,6 +59,52 @@ public sealed class WindowTests : GameRunTests
         Assert.True(lines.Length <= 1, $"the run printed:\n{output}");
     }
 
+    [Fact]
+    public void A_display_that_is_set_but_does_not_answer_stops_the_game_with_a_message()
+    {
+        (int exit, string output) = RunDesktopWith(new Dictionary<string, string> { ["DISPLAY"] = UnreachableDisplay },
+            "--frames", "10", "--data-dir", folder);
+
+        Assert.True(exit == 1, $"exit code {exit}; output:\n{output}");
+        Assert.Contains($"\"{UnreachableDisplay}\" does not answer", output);
+        Assert.Contains("--headless", output);
+    }
+
+    [Theory]
+    [InlineData(null, "DISPLAY is not set")]
+    [InlineData("", "DISPLAY is not set")]
+    [InlineData(UnreachableDisplay, "does not answer")]
+    public void The_display_is_checked_before_a_window_is_opened(string? display, string says)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return; // Only X displays are checked.
+        }
+        Assert.Contains(says, DisplayCheck.Problem(display));
+    }
+
+    [Fact]
+    public void The_display_the_tests_run_under_answers()
+    {
+        string? display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+        Assert.False(string.IsNullOrEmpty(display), "This test needs a display: run the tests under `xvfb-run -a dotnet test`.");
+        try
+        {
+            Assert.Null(DisplayCheck.Problem(display));
+        }
+        finally
+        {
+            DisplayCheck.Release();
+        }
+    }
+
+    // No X server listens on this number here (it is far above what xvfb-run hands out).
+    private const string UnreachableDisplay = ":4711";
+
     // The host running these tests, so a machine without dotnet on its PATH still finds it.
     private static string DotnetHost()
     {
@@ -61,7 +112,9 @@ public sealed class WindowTests : GameRunTests
         return current is not null && Path.GetFileNameWithoutExtension(current) == "dotnet" ? current : "dotnet";
     }
 
-    internal static (int Exit, string Output) RunDesktop(params string[] args)
+    internal static (int Exit, string Output) RunDesktop(params string[] args) => RunDesktopWith(new Dictionary<string, string>(), args);
+
+    private static (int Exit, string Output) RunDesktopWith(Dictionary<string, string> environment, params string[] args)
     {
         var start = new ProcessStartInfo(DotnetHost())
         {
@@ -73,6 +126,10 @@ public sealed class WindowTests : GameRunTests
         foreach (string a in args)
         {
             start.ArgumentList.Add(a);
+        }
+        foreach ((string name, string value) in environment)
+        {
+            start.Environment[name] = value;
         }
         using Process process = Process.Start(start)!;
         Task<string> stdout = process.StandardOutput.ReadToEndAsync();

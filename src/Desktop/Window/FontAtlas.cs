@@ -44,7 +44,7 @@ internal sealed class FontAtlas : IDisposable
             throw new InvalidDataException($"The game's font could not be baked at {pixelSize} px from {path}.");
         }
         Raylib.GenTextureMipmaps(ref font.Texture);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        TextureCache.ShrinkFromNearestLevel(font.Texture);
 
         var boxes = new GlyphBox[font.GlyphCount];
         var slots = new int[LastLatin + 1];

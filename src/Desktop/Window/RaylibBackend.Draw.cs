@@ -6,17 +6,21 @@ namespace CandyBlades.Desktop;
 
 public sealed partial class RaylibBackend
 {
-    /// <summary>Draws the world list through the camera, then the interface list, then any stand-in card.</summary>
+    /// <summary>
+    /// Draws the world list through the camera, then the interface list, then any stand-in card,
+    /// straight into the window's back buffer; <see cref="Present"/> shows it. Until then a capture
+    /// reads the frame from the back buffer.
+    /// </summary>
     public void Draw(Scene scene)
     {
-        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        drawStarted = System.Diagnostics.Stopwatch.GetTimestamp();
         ports = scene.Ports;
-        EnsureTarget();
+        drawnScene = scene;
 
-        Raylib.BeginTextureMode(target);
+        Raylib.BeginDrawing();
         Raylib.ClearBackground(Rgba.From(scene.Render.Background.WithAlpha(1f)).ToRaylib());
         Rlgl.DisableBackfaceCulling();
-        // Colour blends by alpha; the target's own alpha adds up to opaque, so a capture is a plain picture.
+        // Colour blends by alpha; the buffer's own alpha stays opaque, so a capture is a plain picture.
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA,
             Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
@@ -30,71 +34,72 @@ public sealed partial class RaylibBackend
         batch.Close();
 
         Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
-
-        // The frame covers the whole window and is opaque: copy it without a clear or blending,
-        // which halves the cost of showing it on a software rasteriser.
-        Raylib.BeginDrawing();
-        Rlgl.DisableColorBlend();
-        Raylib.DrawTextureRec(target.Texture, new Rectangle(0, 0, width, -height), Vector2.Zero, Raylib_cs.Color.White);
         Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
-        stats.Add(System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        Raylib.EndDrawing();
+        drawnWidth = width;
+        drawnHeight = height;
+        frameOpen = true;
+    }
 
+    /// <summary>Uploads the image's texture now, so its first frame on screen does not.</summary>
+    public void Preload(Platform.Image image) => textures.Get(image);
+
+    /// <summary>Shows the drawn frame (and waits for the frame cap, if one is set).</summary>
+    public void Present()
+    {
+        if (!frameOpen)
+        {
+            return;
+        }
+        frameOpen = false;
+        stats.Add(System.Diagnostics.Stopwatch.GetElapsedTime(drawStarted).TotalMilliseconds);
+        if (frames == 0)
+        {
+            // The window was kept hidden until it had a frame to show: this one.
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        }
+        Raylib.EndDrawing();
+        stats.Shown();
+        NoteFirstShown();
         if (++frames % WindowSettings.TextureSweepFrames == 0)
         {
             textures.Sweep();
         }
     }
 
-    /// <summary>The pixels of the last drawn frame, top row first; null before the first frame.</summary>
-    public unsafe Platform.Image? CaptureFrame()
+    // The log says when each scene first reached the screen, counted from the launch of the process.
+    private void NoteFirstShown()
     {
-        if (!hasTarget)
-        {
-            return null;
-        }
-        Raylib_cs.Image shot = Raylib.LoadImageFromTexture(target.Texture);
-        try
-        {
-            if (shot.Format != PixelFormat.UncompressedR8G8B8A8)
-            {
-                Raylib.ImageFormat(ref shot, PixelFormat.UncompressedR8G8B8A8);
-            }
-            var frame = new Platform.Image(shot.Width, shot.Height);
-            int stride = shot.Width * 4;
-            byte* source = (byte*)shot.Data;
-            // The target's rows come bottom row first.
-            for (int y = 0; y < shot.Height; y++)
-            {
-                new ReadOnlySpan<byte>(source + (long)(shot.Height - 1 - y) * stride, stride)
-                    .CopyTo(frame.Pixels.AsSpan(y * stride, stride));
-            }
-            return frame;
-        }
-        finally
-        {
-            Raylib.UnloadImage(shot);
-        }
-    }
-
-    private void EnsureTarget()
-    {
-        if (hasTarget && target.Texture.Width == width && target.Texture.Height == height)
+        if (ReferenceEquals(drawnScene, shownScene))
         {
             return;
         }
-        if (hasTarget)
+        shownScene = drawnScene;
+        double seconds = (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds;
+        string line = string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"Scene '{drawnScene?.Name}' first shown {seconds:F2} s after launch.");
+        // The log appends to a file: not on the frame thread.
+        Task.Run(() => log.Info(line));
+    }
+
+    /// <summary>
+    /// The pixels of the frame being drawn, top row first, read into <paramref name="reuse"/> when it
+    /// has the frame's size; null when no frame is drawn and not yet shown.
+    /// </summary>
+    public Platform.Image? CaptureFrame(Platform.Image? reuse = null)
+    {
+        if (!frameOpen)
         {
-            Raylib.UnloadRenderTexture(target);
+            return null;
         }
-        target = Raylib.LoadRenderTexture(width, height);
-        hasTarget = target.Id != 0;
-        if (!hasTarget)
+        Platform.Image frame = reuse is not null && reuse.Width == drawnWidth && reuse.Height == drawnHeight
+            ? reuse
+            : new Platform.Image(drawnWidth, drawnHeight);
+        if (captureRow.Length < drawnWidth * 4)
         {
-            throw new InvalidOperationException($"The graphics driver refused a {width}x{height} drawing target.");
+            captureRow = new byte[drawnWidth * 4];
         }
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
+        FramePixels.Read(drawnWidth, drawnHeight, frame.Pixels, captureRow);
+        frame.MarkChanged();
+        return frame;
     }
 }

@@ -25,10 +25,15 @@ public sealed partial class RaylibBackend
         }
         Vector2 mouse = Raylib.GetMousePosition();
         bool left = Raylib.IsMouseButtonDown(MouseButton.Left);
+        mouseTaps?.Read();
+        // A click pressed and released between two polls of the window library shows only here.
+        bool inWindow = Raylib.IsWindowFocused() && mouse.X >= 0 && mouse.Y >= 0 && mouse.X < width && mouse.Y < height;
+        bool leftTapped = inWindow && !left && mouseTaps is { Left: > 0 };
+        bool rightTapped = inWindow && !Raylib.IsMouseButtonDown(MouseButton.Right) && mouseTaps is { Right: > 0 };
         bool escape = Raylib.IsKeyDown(KeyboardKey.Escape);
         if (PlaceholderCards.AnyShowing(ports))
         {
-            AnswerCards(mouse, taps.Escape);
+            AnswerCards(mouse, taps.Escape, leftTapped);
             Neutral(input, mouse);
             pointerHeldBack = left;
             escapeHeldBack = escape;
@@ -37,6 +42,7 @@ public sealed partial class RaylibBackend
         pointerHeldBack &= left;
         escapeHeldBack &= escape;
         bool pointer = left && !pointerHeldBack;
+        leftTapped &= !pointerHeldBack;
 
         bool pad = Raylib.IsGamepadAvailable(Pad);
         float stickX = pad ? Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftX) : 0f;
@@ -48,13 +54,20 @@ public sealed partial class RaylibBackend
 
         Press(input, InputState.Attack, BoundDown(KeyAction.Attack)
             || (pad && Raylib.IsGamepadButtonDown(Pad, GamepadButton.RightFaceDown)), taps.Has((int)Bound(KeyAction.Attack)));
-        input.SetAction(InputState.Blink, BoundDown(KeyAction.Blink) || (Bound(KeyAction.Blink) == KeyboardKey.LeftShift && Raylib.IsKeyDown(KeyboardKey.RightShift))
-            || Raylib.IsMouseButtonDown(MouseButton.Right) || (pad && Raylib.IsGamepadButtonDown(Pad, GamepadButton.RightFaceRight)));
+        Press(input, InputState.Blink, BoundDown(KeyAction.Blink) || (Bound(KeyAction.Blink) == KeyboardKey.LeftShift && Raylib.IsKeyDown(KeyboardKey.RightShift))
+            || Raylib.IsMouseButtonDown(MouseButton.Right) || (pad && Raylib.IsGamepadButtonDown(Pad, GamepadButton.RightFaceRight)), rightTapped);
         ReadMenuInput(input, taps, pad);
         Press(input, InputState.Back, escape && !escapeHeldBack, taps.Escape && !escapeHeldBack);
-        input.SetAction(PointerAttack, pointer);
+        Press(input, PointerAttack, pointer, leftTapped);
         input.SetAction(InputState.Mute, Raylib.IsKeyDown(KeyboardKey.M));
-        input.SetPointer(mouse, pointer);
+        if (leftTapped && !pointer)
+        {
+            input.TapPointer(mouse);
+        }
+        else
+        {
+            input.SetPointer(mouse, pointer);
+        }
         input.AddScroll(Raylib.GetMouseWheelMove());
         ReadTyping(input, taps);
     }
@@ -101,14 +114,14 @@ public sealed partial class RaylibBackend
         }
     }
 
-    private void AnswerCards(Vector2 mouse, bool escapeTapped)
+    private void AnswerCards(Vector2 mouse, bool escapeTapped, bool leftTapped)
     {
         PlaceholderAdvertising? ads = PlaceholderCards.ShowingAdvert(ports);
         if (ads is null)
         {
             return;
         }
-        bool clicked = Raylib.IsMouseButtonPressed(MouseButton.Left) && CardLayout.Of(width, height).IsOnSkip(mouse);
+        bool clicked = (Raylib.IsMouseButtonPressed(MouseButton.Left) || leftTapped) && CardLayout.Of(width, height).IsOnSkip(mouse);
         if (clicked || escapeTapped)
         {
             ads.Skip();

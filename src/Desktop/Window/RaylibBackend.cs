@@ -6,8 +6,8 @@ namespace CandyBlades.Desktop;
 
 /// <summary>
 /// The game's window: a resizable 1280×720 window (F11 for fullscreen) that draws each frame into
-/// an off-screen target of the window's size and then shows it, so a capture reads exactly the
-/// frame that was drawn. Input comes from keyboard, mouse and the first gamepad.
+/// its back buffer and shows it once the frame's end-of-frame work is done, so a capture reads
+/// exactly the frame that was drawn. Input comes from keyboard, mouse and the first gamepad.
 /// </summary>
 public sealed partial class RaylibBackend : IBackend
 {
@@ -19,12 +19,18 @@ public sealed partial class RaylibBackend : IBackend
     private readonly PlaceholderCards cards = new();
     private readonly FrameStats stats = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
-    private RenderTexture2D target;
-    private bool hasTarget;
+    private long drawStarted;
+    private Scene? drawnScene;
+    private Scene? shownScene;
+    private bool frameOpen;
+    private int drawnWidth;
+    private int drawnHeight;
+    private byte[] captureRow = [];
     private double lastFrameSeconds = -1;
     private int width;
     private int height;
     private Ports? ports;
+    private readonly MouseTaps? mouseTaps;
     private long frames;
     private bool disposed;
 
@@ -34,8 +40,17 @@ public sealed partial class RaylibBackend : IBackend
         this.log = log;
         RequireDisplay();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(width, height, WindowSettings.Title);
+        // The window stays hidden until its first frame is drawn, so the first thing the player sees
+        // is the loading screen rather than an empty window while the font and sounds are made.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
+        try
+        {
+            Raylib.InitWindow(width, height, WindowSettings.Title);
+        }
+        finally
+        {
+            DisplayCheck.Release();
+        }
         if (!Raylib.IsWindowReady())
         {
             throw new InvalidOperationException(
@@ -48,6 +63,7 @@ public sealed partial class RaylibBackend : IBackend
             Raylib.SetTargetFPS(WindowSettings.TargetFps);
             text = new TextPainter(FontLibrary.DefaultPath, FontLibrary.Default);
             painter = new DrawListPainter(batch, textures, text);
+            mouseTaps = MouseTaps.Open();
         }
         catch
         {
@@ -95,14 +111,12 @@ public sealed partial class RaylibBackend : IBackend
         return dt;
     }
 
-    // Without an X display the window library crashes the process instead of reporting it.
+    // Without a reachable X display the window library ends the process instead of reporting it.
     private static void RequireDisplay()
     {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        if (DisplayCheck.Problem(Environment.GetEnvironmentVariable("DISPLAY")) is { } problem)
         {
-            throw new InvalidOperationException(
-                "No display is available (DISPLAY is not set), so no window can be opened. Run with --headless, "
-                + "or under a virtual display: xvfb-run -a dotnet run --project src/Desktop.");
+            throw new InvalidOperationException(problem);
         }
     }
 
@@ -118,13 +132,9 @@ public sealed partial class RaylibBackend : IBackend
         {
             log.Info(stats.Summary(frames));
         }
+        mouseTaps?.Dispose();
         text.Dispose();
         textures.Dispose();
-        if (hasTarget)
-        {
-            Raylib.UnloadRenderTexture(target);
-            hasTarget = false;
-        }
         Raylib.CloseWindow();
     }
 }

@@ -25,7 +25,19 @@ public static class GameScenes
         CandyBlades.Match.GameManager.ParseEventOverride(options.EventOverride);
         MainSceneBuilder.ParseMode(options.Mode);
         MainSceneBuilder.ParseDifficulty(options.Difficulty);
-        registry.Add(Loading, scene => LoadingSceneBuilder.Build(scene, art.Ui));
-        registry.Add(Main, scene => MainSceneBuilder.Build(scene, art, options));
+        registry.Add(Loading, scene =>
+        {
+            // The ninja's looks are the largest part of the main scene's art: they start painting
+            // now, beside the loading screen, and the main scene's build picks them up when it needs them.
+            _ = Task.Run(() => art.Ninjas.Skeleton);
+            LoadingSceneBuilder.Build(scene, art.Ui);
+        });
+        registry.Add(Main, scene =>
+        {
+            using (SpriteShelf.PaintInParallel())
+            {
+                MainSceneBuilder.Build(scene, art, options);
+            }
+        });
     }
 }

@@ -7,6 +7,9 @@ namespace CandyBlades.Services;
 /// Captures the drawn frame and composes it with the game's logo, for the share image (after a match)
 /// and the skin image (the skin-unlocked screen). The logo and its paddings are given for the
 /// canvas's reference width and scaled to the screen at start. One service lives per scene.
+/// The frame thread only reads a capture back (into the capture's own buffer); composing the logo
+/// runs on a worker into a buffer kept per kind of image, and the result is handed back to the next
+/// frame, which shows it.
 /// </summary>
 public sealed class CaptureScreenshot : Behaviour
 {
@@ -82,14 +85,15 @@ public sealed class CaptureScreenshot : Behaviour
     /// <summary>Waits for the end of the frame, captures it into <see cref="ScreenshotTexture"/>, then sets <see cref="isDone"/>.</summary>
     public IEnumerator TakeScreenshotRoutine()
     {
+        // A composition still reading the last capture finishes before the next one overwrites it.
+        while (composing is not null) yield return null;
         yield return Wait.EndOfFrame;
         Scene.Ports.Capture.RequestCapture(captured);
     }
 
+    // The capture is the port's buffer, opaque as the screen shows it, and read again by the next capture.
     private void OnCaptured(Image frame)
     {
-        ScreenshotComposer.MakeOpaque(frame);
-        frame.MarkChanged();
         screenshotTexture = frame;
         isDone = true;
     }
@@ -112,6 +116,11 @@ public sealed class CaptureScreenshot : Behaviour
     [NotCopied] private int designPaddingY;
     [NotCopied] private int fittedWidth;
     [NotCopied] private Task<string?>? lastSave;
+    [NotCopied] private Task? composing;
+    [NotCopied] private bool composingForSkin;
+    [NotCopied] private bool composingAfterWrite;
+    [NotCopied] private Image? skinBuffer;
+    [NotCopied] private Image? shareBuffer;
 
     /// <summary>The file the last share image was written to, once written; null before or when it failed.</summary>
     public string? LastSavedPath => lastSave is { IsCompletedSuccessfully: true } t ? t.Result : null;
@@ -122,12 +131,17 @@ public sealed class CaptureScreenshot : Behaviour
     /// <summary>The write of the last share image, for whoever needs to wait for it.</summary>
     public Task<string?>? LastSave => lastSave;
 
+    /// <summary>True while a composition runs; its image is handed over at the first frame after it ends.</summary>
+    public bool IsComposing => composing is not null;
+
     /// <summary>
     /// Composes the last capture with the logo into the skin image (<paramref name="forSkin"/>) or the
-    /// share image. A share image is also written as PNG into the screenshots folder.
+    /// share image, on a worker; the image is handed over at the next frame. A share image is then
+    /// also written as PNG into the screenshots folder.
     /// </summary>
     public void CreateScreenshotwithLogo(bool forSkin)
     {
+        if (composing is not null) HandOver();
         screenshotWithLogoTexture = null;
         if (screenshotTexture is null)
         {
@@ -136,18 +150,60 @@ public sealed class CaptureScreenshot : Behaviour
         }
         // The window may have changed size since start: the logo keeps its share of the picture.
         if (screenshotTexture.Width != fittedWidth) FitLogoTo(screenshotTexture.Width);
-        screenshotWithLogoTexture = ScreenshotComposer.OpaqueCopy(screenshotTexture);
-        ScreenshotComposer.BlendLogo(screenshotWithLogoTexture, iconTexture!, iconPaddingX, iconPaddingY);
-        if (forSkin)
+        Image capture = screenshotTexture;
+        Image logo = iconTexture!;
+        int x = iconPaddingX;
+        int y = iconPaddingY;
+        Image target = forSkin ? (skinBuffer = Reuse(skinBuffer, capture)) : (shareBuffer = Reuse(shareBuffer, capture));
+        // The share buffer may still be on its way to a file: that write ends before it is composed again.
+        Task? stillWriting = forSkin ? null : lastSave;
+        screenshotWithLogoTexture = target;
+        composingForSkin = forSkin;
+        composingAfterWrite = stillWriting is { IsCompleted: false };
+        composing = Task.Run(() =>
         {
-            screenshotWithLogoForSkinTexture = screenshotWithLogoTexture;
+            if (stillWriting is not null) ((IAsyncResult)stillWriting).AsyncWaitHandle.WaitOne();
+            ScreenshotComposer.Compose(capture, logo, x, y, target);
+        });
+    }
+
+    // A composition takes a millisecond or two, so the next frame finds it done (and the frame it is
+    // shown on is the same in every run); one held up behind a file still being written is polled.
+    protected override void Update()
+    {
+        if (composing is not null && (!composingAfterWrite || composing.IsCompleted)) HandOver();
+    }
+
+    /// <summary>Waits for the composition, if it is still running, and puts its image in place.</summary>
+    private void HandOver()
+    {
+        Task done = composing!;
+        composing = null;
+        try
+        {
+            done.Wait();
+        }
+        catch (AggregateException e)
+        {
+            Scene.Log.Error($"Composing a screenshot failed: {e.InnerException?.Message}");
+            screenshotWithLogoTexture = null;
+            return;
+        }
+        Image composed = screenshotWithLogoTexture!;
+        composed.MarkChanged();
+        if (composingForSkin)
+        {
+            screenshotWithLogoForSkinTexture = composed;
         }
         else
         {
-            screenshotWithLogoForShareTexture = screenshotWithLogoTexture;
-            SaveShareImage(screenshotWithLogoTexture);
+            screenshotWithLogoForShareTexture = composed;
+            SaveShareImage(composed);
         }
     }
+
+    private static Image Reuse(Image? buffer, Image capture) =>
+        buffer is not null && buffer.Width == capture.Width && buffer.Height == capture.Height ? buffer : new Image(capture.Width, capture.Height);
 
     private void SaveShareImage(Image image)
     {
@@ -176,6 +232,7 @@ public sealed class CaptureScreenshot : Behaviour
 
     private void FinishSaving()
     {
+        composing?.Wait(SaveGrace);
         if (lastSave is not { IsCompleted: false } pending) return;
         try
         {

@@ -2,23 +2,21 @@ using CandyBlades.Platform;
 
 namespace CandyBlades.Services;
 
-/// <summary>The pixel work of a screenshot: an opaque copy of a capture, and the logo blended into it.</summary>
+/// <summary>The pixel work of a screenshot: the capture copied into the composed image, and the logo blended into it.</summary>
 public static class ScreenshotComposer
 {
-    /// <summary>Makes every pixel opaque, as a plain RGB picture of the screen is.</summary>
-    public static void MakeOpaque(Image image)
+    /// <summary>
+    /// The capture with the logo blended in, into <paramref name="target"/> (of the capture's size).
+    /// Safe on a worker: it touches nothing but the two images' pixels.
+    /// </summary>
+    public static void Compose(Image capture, Image logo, int paddingX, int paddingY, Image target)
     {
-        byte[] px = image.Pixels;
-        for (int i = 3; i < px.Length; i += 4) px[i] = 255;
-    }
-
-    /// <summary>An opaque copy of the capture.</summary>
-    public static Image OpaqueCopy(Image capture)
-    {
-        var copy = new Image(capture.Width, capture.Height);
-        capture.Pixels.AsSpan().CopyTo(copy.Pixels);
-        MakeOpaque(copy);
-        return copy;
+        if (target.Width != capture.Width || target.Height != capture.Height)
+        {
+            throw new ArgumentException($"A {capture.Width}x{capture.Height} capture cannot be composed into a {target.Width}x{target.Height} image.", nameof(target));
+        }
+        capture.Pixels.AsSpan().CopyTo(target.Pixels);
+        BlendLogo(target, logo, paddingX, paddingY);
     }
 
     /// <summary>
@@ -49,7 +47,6 @@ public static class ScreenshotComposer
                 dst[d + 2] = Mix(dst[d + 2], src[s + 2], a);
             }
         }
-        target.MarkChanged();
     }
 
     private static byte Mix(int under, int over, int alpha) => (byte)((under * (255 - alpha) + over * alpha + 127) / 255);

@@ -18,7 +18,7 @@ public sealed class HeadlessBackend(int width = 1280, int height = 720, float fr
 
     public void Draw(Scene scene) { }
 
-    public Image? CaptureFrame() => null;
+    public Image? CaptureFrame(Image? reuse = null) => null;
 
     public void Dispose() { }
 }

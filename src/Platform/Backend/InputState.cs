@@ -135,6 +135,15 @@ public sealed class InputState
         PointerPosition = position;
     }
 
+    /// <summary>A press and release of the pointer within one frame, at <paramref name="position"/>: a click.</summary>
+    public void TapPointer(Vector2 position)
+    {
+        PointerPressed = true;
+        PointerReleased = true;
+        PointerHeld = false;
+        PointerPosition = position;
+    }
+
     public void AddScroll(float delta) => ScrollDelta += delta;
 
     public void AddTyped(char c) => typed.Add(c);

@@ -8,7 +8,8 @@ public interface IScreenCapture
 
     /// <summary>
     /// Captures the frame being drawn once drawing ends and hands it to <paramref name="onCaptured"/>
-    /// on the frame thread. The image belongs to the receiver.
+    /// on the frame thread. The image is the capture's own buffer, opaque, and the next capture reads
+    /// into it again: a receiver that keeps pictures copies it.
     /// </summary>
     void RequestCapture(Action<Image> onCaptured);
 }

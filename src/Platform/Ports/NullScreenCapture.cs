@@ -1,6 +1,6 @@
 namespace CandyBlades.Platform;
 
-/// <summary>A capture for runs with nothing drawn: every request gets a fresh, fully transparent image.</summary>
+/// <summary>A capture for runs with nothing drawn: every request gets the same opaque black frame.</summary>
 public sealed class NullScreenCapture : IScreenCapture
 {
     private readonly int width;
@@ -17,9 +17,15 @@ public sealed class NullScreenCapture : IScreenCapture
     public void RequestCapture(Action<Image> onCaptured)
     {
         ArgumentNullException.ThrowIfNull(onCaptured);
-        // A new image each time: the receiver may draw on it (a logo, a caption).
+        LastFrame ??= OpaqueBlack(width, height);
+        onCaptured(LastFrame);
+    }
+
+    /// <summary>A frame of nothing drawn, as a screen shows it: black and opaque.</summary>
+    public static Image OpaqueBlack(int width, int height)
+    {
         var frame = new Image(width, height);
-        LastFrame = frame;
-        onCaptured(frame);
+        System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(frame.Pixels.AsSpan()).Fill(BitConverter.IsLittleEndian ? 0xFF000000u : 0x000000FFu);
+        return frame;
     }
 }

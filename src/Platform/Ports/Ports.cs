@@ -32,6 +32,9 @@ public sealed class Ports : IDisposable
     /// <summary>The speaker; silent unless the host gives one that plays.</summary>
     public IAudio Audio { get; init; } = new SilentAudio();
 
+    /// <summary>Opens a file (a saved screenshot) in the system's program for it; opens nothing unless the host gives one.</summary>
+    public IShell Shell { get; init; } = new NoShell();
+
     /// <summary>The data folder the game keeps its files in (screenshots among them); null when nothing goes to disk.</summary>
     public DataFolder? Folder { get; }
 
@@ -44,6 +47,7 @@ public sealed class Ports : IDisposable
             new PlaceholderAdvertising(config), new LocalHostActivity(folder, clock, log), capture, log, folder)
         {
             Audio = audio ?? new SilentAudio(),
+            Shell = new SystemShell(log),
         };
     }
 

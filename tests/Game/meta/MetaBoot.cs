@@ -21,13 +21,16 @@ internal static class MetaBoot
         });
 
     /// <summary>In-memory services like the tests' own, with this capture and, optionally, a data folder for the pictures.</summary>
-    public static SceneServices Services(IScreenCapture capture, DataFolder? folder = null)
+    public static SceneServices Services(IScreenCapture capture, DataFolder? folder = null, IShell? shell = null)
     {
         var clock = new ManualClock(Ports.TestStart);
         GameLog log = GameLog.InMemory();
         GameConfig config = GameConfig.Empty(log);
         var ports = new Ports(clock, config, new LocalRemoteSettings(config), new FixedReachability(true),
-            new PlaceholderAdvertising(config), new LocalHostActivity(null, clock, log), capture, log, folder);
+            new PlaceholderAdvertising(config), new LocalHostActivity(null, clock, log), capture, log, folder)
+        {
+            Shell = shell ?? new NoShell(),
+        };
         return new SceneServices(SettingsStore.InMemory(), log, ports);
     }
 

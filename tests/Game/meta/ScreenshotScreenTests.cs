@@ -13,7 +13,8 @@ public sealed class ScreenshotScreenTests
     public void TheScreenShowsThePictureWithTheLogoAndWhereItWasSavedThenClosingLeadsToTheMenu()
     {
         using DataFolder folder = DataFolder.Temporary();
-        using GameBoot boot = MetaBoot.Start(MetaBoot.Services(new CountingCapture(Color.Black), folder));
+        var shell = new RecordingShell();
+        using GameBoot boot = MetaBoot.Start(MetaBoot.Services(new CountingCapture(Color.Black), folder, shell));
         GameManager gm = boot.Director;
         gm.startGame();
         boot.Frames(1);
@@ -29,8 +30,13 @@ public sealed class ScreenshotScreenTests
         Assert.Same(shots.ScreenshotWithLogoForShareTexture, gm.screenshotPreviewImage.Sprite?.Image);
         string path = Assert.IsType<string>(shots.LastSavedPath);
         Assert.True(File.Exists(path));
-        Assert.Contains(folder.ScreenshotsDir, gm.screenshotPathText.Text);
-        Assert.Contains(Path.GetFileName(path), gm.screenshotPathText.Text);
+        // The folder in the player's terms, the file named on the button that opens it.
+        Assert.Equal("Saved to Screenshots", gm.screenshotPathText.Text);
+        Assert.DoesNotContain(folder.Root, gm.screenshotPathText.Text);
+        Assert.True(gm.screenshotFileButton.GameObject.ActiveInHierarchy);
+        Assert.Equal(Path.GetFileName(path), gm.screenshotFileText.Text);
+        gm.screenshotFileButton.OnClick.Invoke();
+        Assert.Equal([path], shell.Opened);
 
         // With no advert ready for a revive offer, closing leads straight to the menu.
         ((PlaceholderAdvertising)boot.Services.Ports.Ads).IsRewardedReady = false;
@@ -52,7 +58,14 @@ public sealed class ScreenshotScreenTests
         gm.takeScreenshot();
         boot.Frames(1);
         gm.StartRoutine(gm.getScreenshotScreen());
-        boot.Frames(2);
-        Assert.Equal(MetaTexts.NotSaved, gm.screenshotPathText.Text);
+        // The composed picture is handed over the frame after it is asked for, then the screen says so.
+        Assert.True(boot.FramesUntil(() => gm.screenshotPathText.Text == MetaTexts.NotSaved, 10));
+        Assert.False(gm.screenshotFileButton.GameObject.ActiveSelf);
+    }
+
+    private sealed class RecordingShell : IShell
+    {
+        public readonly List<string> Opened = new();
+        public void Open(string path) => Opened.Add(path);
     }
 }

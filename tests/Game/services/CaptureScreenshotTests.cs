@@ -81,6 +81,10 @@ public class CaptureScreenshotTests
             Assert.True(service.isDone);
 
             service.CreateScreenshotwithLogo(forSkin: false);
+            Assert.True(service.IsComposing);
+            Assert.Null(service.ScreenshotWithLogoForShareTexture);
+            scene.Frames(1);
+            Assert.False(service.IsComposing);
             Image shot = service.ScreenshotWithLogoForShareTexture!;
 
             Assert.Null(service.ScreenshotWithLogoForSkinTexture);
@@ -96,6 +100,67 @@ public class CaptureScreenshotTests
         finally
         {
             scene.Unload();
+        }
+    }
+
+    [Fact]
+    public void CapturesAndCompositionsOfAKindReuseTheirImagesAndShowTheNewPicture()
+    {
+        var picture = new Image(1280, 720);
+        var capture = new ReusingCapture(picture);
+        var (scene, service) = Boot(new ServicesRig(capture: capture), 1280, 720);
+        try
+        {
+            scene.Frames(8);
+            Image? firstCapture = null;
+            Image? firstShare = null;
+            foreach (byte red in new byte[] { 10, 200 })
+            {
+                Paint(picture, red);
+                service.TakeScreenshot();
+                scene.Frames(1);
+                service.CreateScreenshotwithLogo(forSkin: false);
+                scene.Frames(1);
+
+                Image shot = service.ScreenshotWithLogoForShareTexture!;
+                firstCapture ??= service.ScreenshotTexture;
+                firstShare ??= shot;
+                Assert.Same(firstCapture, service.ScreenshotTexture);
+                Assert.Same(firstShare, shot);
+                // Far from the logo, the composed picture is this capture's.
+                Assert.Equal((red, (byte)0, (byte)0, (byte)255), At(shot, 1000, 600));
+            }
+            Assert.Equal(2, capture.Reads);
+        }
+        finally
+        {
+            scene.Unload();
+        }
+
+        static void Paint(Image image, byte red)
+        {
+            for (int i = 0; i < image.Pixels.Length; i += 4)
+            {
+                image.Pixels[i] = red;
+                image.Pixels[i + 3] = 255;
+            }
+        }
+    }
+
+    /// <summary>A capture that, like the window's, reads each frame into one buffer of its own.</summary>
+    private sealed class ReusingCapture(Image screen) : IScreenCapture
+    {
+        private readonly Image buffer = new(screen.Width, screen.Height);
+
+        public Image? LastFrame { get; private set; }
+        public int Reads { get; private set; }
+
+        public void RequestCapture(Action<Image> onCaptured)
+        {
+            screen.Pixels.CopyTo(buffer.Pixels, 0);
+            Reads++;
+            LastFrame = buffer;
+            onCaptured(buffer);
         }
     }
 
@@ -129,11 +194,13 @@ public class CaptureScreenshotTests
             service.TakeScreenshot();
             scene.Frames(1);
             service.CreateScreenshotwithLogo(forSkin: true);
+            scene.Frames(1);
             Assert.Null(service.LastSave);
 
             service.TakeScreenshot();
             scene.Frames(1);
             service.CreateScreenshotwithLogo(forSkin: false);
+            scene.Frames(1);
             string? path = await service.LastSave!;
 
             Assert.Equal(path, service.LastSavedPath);

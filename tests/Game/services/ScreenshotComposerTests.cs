@@ -68,14 +68,17 @@ public class ScreenshotComposerTests
     }
 
     [Fact]
-    public void OpaqueCopyKeepsTheColoursAndLeavesTheCaptureAlone()
+    public void ComposingCopiesTheCaptureAndLeavesItAlone()
     {
-        Image capture = Filled(2, 2, 10, 20, 30, 0);
-        Image copy = ScreenshotComposer.OpaqueCopy(capture);
+        Image capture = Filled(4, 4, 10, 20, 30, 255);
+        Image target = Filled(4, 4, 99, 99, 99, 0);
+        ScreenshotComposer.Compose(capture, Filled(1, 1, 255, 255, 255, 255), 0, 0, target);
 
-        Assert.Equal(((byte)10, (byte)20, (byte)30), At(copy, 1, 1));
-        Assert.Equal(255, copy.Pixels[3]);
-        Assert.Equal(0, capture.Pixels[3]);
+        Assert.Equal(((byte)255, (byte)255, (byte)255), At(target, 0, 0));
+        Assert.Equal(((byte)10, (byte)20, (byte)30), At(target, 1, 0));
+        Assert.Equal(((byte)10, (byte)20, (byte)30), At(target, 0, 3));
+        Assert.Equal(255, target.Pixels[3]);
+        Assert.Equal(((byte)10, (byte)20, (byte)30), At(capture, 0, 0));
     }
 
     [Fact]

@@ -48,6 +48,24 @@ public class DispatcherTests
         Assert.Equal(2, clicks.Count);
     }
 
+    [Fact]
+    public void AClickPressedAndReleasedWithinOneFrameClicksOnceAndLeavesNothingHeld()
+    {
+        (UiRig rig, _, _, List<string> clicks) = TwoButtons();
+        rig.Tap(new Vector2(1010, 540));
+        Assert.Equal(["top"], clicks);
+        Assert.False(rig.Input.PointerHeld);
+
+        rig.Frame();
+        rig.Tap(new Vector2(900, 540));
+        Assert.Equal(["top", "below"], clicks);
+
+        // A tap on nothing clicks nothing, and the next frame is no click either.
+        rig.Tap(new Vector2(100, 100));
+        rig.Frame();
+        Assert.Equal(2, clicks.Count);
+    }
+
     [Theory]
     [InlineData(8f, true)]   // within the default 10 px threshold: still a click
     [InlineData(30f, false)] // beyond it: a drag, not a click

@@ -51,6 +51,14 @@ internal sealed class UiRig
         Release(screen);
     }
 
+    /// <summary>A press and release within one frame, as a touchpad tap or a quick click reaches the window.</summary>
+    public void Tap(Vector2 screen)
+    {
+        Input.BeginFrame();
+        Input.TapPointer(new Vector2(screen.X, Scene.Screen.Height - screen.Y));
+        Step();
+    }
+
     private void Pointer(Vector2 screen, bool held)
     {
         Input.BeginFrame();

@@ -9,25 +9,32 @@ namespace CandyBlades.Content.Fighters;
 /// </summary>
 public sealed partial class NinjaArt
 {
-    private readonly Dictionary<string, NinjaLookArt> looks = new();
+    private readonly Dictionary<string, Lazy<NinjaLookArt>> looks = new();
     private readonly Lazy<SkeletonData> skeleton;
 
-    public NinjaArt() => skeleton = new(() => NinjaSkeleton.Build(this));
+    // The skeleton wears every look of the catalogue: they are painted side by side on worker threads
+    // first (each look whole by one thread, so the pixels are the same as painted one after another).
+    public NinjaArt() => skeleton = new(() =>
+    {
+        Parallel.ForEach(SkinCatalogueData.Looks, look => For(look));
+        return NinjaSkeleton.Build(this);
+    });
 
     /// <summary>The ninja's skeleton, with one skin per look of the catalogue.</summary>
     public SkeletonData Skeleton => skeleton.Value;
 
     public NinjaLookArt For(SkinLook look)
     {
+        Lazy<NinjaLookArt>? art;
         lock (looks)
         {
-            if (!looks.TryGetValue(look.Name, out NinjaLookArt? art))
+            if (!looks.TryGetValue(look.Name, out art))
             {
-                art = Paint(look);
+                art = new Lazy<NinjaLookArt>(() => Paint(look), LazyThreadSafetyMode.ExecutionAndPublication);
                 looks[look.Name] = art;
             }
-            return art;
         }
+        return art.Value;
     }
 
     private NinjaLookArt Paint(SkinLook look) => new()

@@ -22,7 +22,7 @@ public static class DeadScenePanel
         gm.deadScene = panel;
         Transform t = panel.Transform;
         var titlePlace = new Vector2(0f, 350f);
-        gm.deadSceneTitle = TitleArt.Build(art.Ui, "deadSceneTitle", t, UiKit.Centre, titlePlace, TitleScale, UiPalette.Pink, UiPalette.Sun, null);
+        gm.deadSceneTitle = TitleArt.Build(art.Ui, "deadSceneTitle", t, UiKit.Centre, titlePlace, TitleScale, TitleArt.First, TitleArt.Second, null);
         gm.halloweenTitle = TitleArt.Build(art.Ui, "halloweenTitle", t, UiKit.Centre, titlePlace, TitleScale,
             UiPalette.HalloweenOrange, UiPalette.HalloweenPurple, "Spooky Sweets!");
         gm.christmasTitle = TitleArt.Build(art.Ui, "christmasTitle", t, UiKit.Centre, titlePlace, TitleScale,

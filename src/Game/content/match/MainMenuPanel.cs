@@ -16,7 +16,7 @@ public static class MainMenuPanel
         gm.mainScene = panel;
         Transform t = panel.Transform;
         gm.firstSceneTitle = TitleArt.Build(art.Ui, "firstSceneTitle", t, UiKit.Centre, new Vector2(0f, 290f), 1f,
-            UiPalette.Pink, UiPalette.Sun, "slice  ·  grow  ·  survive");
+            TitleArt.First, TitleArt.Second, "slice  ·  grow  ·  survive");
         gm.firstChristmasTitle = TitleArt.Build(art.Ui, "firstChristmasTitle", t, UiKit.Centre, new Vector2(0f, 290f), 1f,
             UiPalette.ChristmasRed, UiPalette.ChristmasGreen, "Merry Slicemas!");
         gm.firstChristmasTitle.SetActive(false);

@@ -29,6 +29,6 @@ public static class MetaTexts
     public const string NotSaved = "This run keeps no pictures.";
     public const string SaveFailed = "The picture could not be saved (see game.log).";
 
-    /// <summary>Where the picture went: the folder, then the file on a line of its own.</summary>
-    public const string SavedAt = "Saved in {0}\nas {1}";
+    /// <summary>Where the picture went, in the player's terms; the button under it names the file and opens it.</summary>
+    public const string SavedAt = "Saved to Screenshots";
 }

@@ -65,14 +65,21 @@ public static class ScreenshotPanels
         UiImage image = preview.AddComponent<UiImage>();
         image.PreserveAspect = true;
         image.RaycastTarget = false;
-        UiText path = UiKit.Text("screenshotPathText", t, UiKit.Centre, new Vector2(0f, -300f), new Vector2(1700f, 100f), "",
+        UiText path = UiKit.Text("screenshotPathText", t, UiKit.Centre, new Vector2(0f, -256f), new Vector2(1700f, 56f), "",
             InterfaceTunables.PanelSmallSize, UiPalette.Cream, outline: 2f);
+        Button file = UiKit.Button(art.Ui, "screenshotFileButton", t, UiKit.Centre, new Vector2(0f, -318f), T.FileButtonWidth, T.FileButtonHeight,
+            UiPalette.Sky, "", T.FileButtonTextSize);
+        file.OnClick.AddListener(gm.openScreenshotFile);
+        file.GameObject.SetActive(false);
         Button close = UiKit.Button(art.Ui, "Continue", t, UiKit.Bottom, new Vector2(0f, 95f), InterfaceTunables.PlayButtonWidth,
             InterfaceTunables.PlayButtonHeight - 20, UiPalette.Mint, T.ScreenshotContinue, 64f);
         close.OnClick.AddListener(gm.closeScreenShotScreen);
         gm.screenshotScreen = screen;
         gm.screenshotPreviewImage = image;
         gm.screenshotPathText = path;
+        gm.screenshotFileButton = file;
+        gm.screenshotFileText = file.GameObject.Transform.Find("Label")?.GameObject.GetComponent<UiText>()
+            ?? throw new InvalidOperationException("The screenshot file button was built without its label.");
         gm.screenshotSavingText = MetaTexts.Saving;
         gm.screenshotNotSavedText = MetaTexts.NotSaved;
         gm.screenshotSaveFailedText = MetaTexts.SaveFailed;

@@ -36,6 +36,11 @@ public static class ServicesTunables
     public static readonly Vector2 PreviewSize = new(1040f, 585f);
     public const float PreviewY = 70f;
 
+    /// <summary>The button under the screenshot that names the saved file and opens it.</summary>
+    public const int FileButtonWidth = 760;
+    public const int FileButtonHeight = 60;
+    public const float FileButtonTextSize = 32f;
+
     /// <summary>The screenshot screen's captions; the director writes the line saying where the picture went.</summary>
     public const string ScreenshotTitle = "Nice shot!";
     public const string ScreenshotContinue = "CONTINUE";

@@ -25,7 +25,7 @@ public static class LoadingSceneBuilder
         UiImage backdrop = UiKit.Fill("Backdrop", t).AddComponent<UiImage>();
         backdrop.Sprite = art.LoadingBackdrop(960, 540);
         backdrop.RaycastTarget = false;
-        TitleArt.Build(art, "Title", t, UiKit.Centre, new Vector2(0f, 150f), 1f, UiPalette.Pink, UiPalette.Sun, null);
+        TitleArt.Build(art, "Title", t, UiKit.Centre, new Vector2(0f, 150f), 1f, TitleArt.First, TitleArt.Second, null);
 
         UiImage spinner = UiKit.Image("LoadingCircle", t, UiKit.Centre, new Vector2(0f, -190f), art.SpinnerArc(SpinnerSize, UiPalette.White));
         spinner.GameObject.AddComponent<LoadingCircle>();

@@ -47,21 +47,37 @@ public sealed partial class UiArt
 
     /// <summary>A lollipop with a white swirl on a candy disc and a stick: the titles' decoration.</summary>
     public Sprite Lollipop(int size, Color candy) =>
-        shelf.Get($"lolly:{size}:{candy}", size, size, (p, w, _) =>
+        shelf.Get($"lolly:{size}:{candy}", size, size, (p, w, _) => PaintLollipop(p, new Vector2(w * 0.5f, w * 0.5f), w, 0f, candy));
+
+    /// <summary>
+    /// A lollipop filling a square of <paramref name="size"/> centred at <paramref name="centre"/> (y down),
+    /// turned <paramref name="degrees"/> counter-clockwise as the screen shows it: the title's, and the logo's.
+    /// </summary>
+    internal static void PaintLollipop(Painter p, Vector2 centre, float size, float degrees, Color candy)
+    {
+        float s = size / 100f;
+        float turn = -degrees * MathF.PI / 180f;
+        (float sin, float cos) = MathF.SinCos(turn);
+        // Points of the 100-unit design box, placed and turned about the box's centre.
+        Vector2 At(float x, float y)
         {
-            float s = w / 100f;
-            p.FillCapsule(50 * s, 62 * s, 50 * s, 96 * s, 4.5f * s, UiPalette.Cream);
-            p.DropShadow(new CircleShape(50 * s, 38 * s, 34 * s), 0f, 3f * s, 4f * s);
-            p.FillOutlined(new CircleShape(50 * s, 38 * s, 34 * s), candy, 4f * s);
-            Span<Vector2> spiral = stackalloc Vector2[48];
-            for (int i = 0; i < spiral.Length; i++)
-            {
-                float t = i / (spiral.Length - 1f);
-                float angle = t * 2.6f * MathF.Tau;
-                float radius = 3f + t * 25f;
-                spiral[i] = new Vector2(50 + MathF.Cos(angle) * radius, 38 + MathF.Sin(angle) * radius) * s;
-            }
-            p.StrokePath(spiral, 6f * s, new Color(1f, 1f, 1f, 0.9f));
-            p.FillEllipse(38 * s, 24 * s, 9 * s, 5 * s, new Color(1f, 1f, 1f, 0.45f));
-        });
+            if (degrees == 0f) return new Vector2(centre.X - 50 * s + x * s, centre.Y - 50 * s + y * s);
+            float dx = (x - 50) * s, dy = (y - 50) * s;
+            return new Vector2(centre.X + dx * cos - dy * sin, centre.Y + dx * sin + dy * cos);
+        }
+        Vector2 stickTop = At(50, 62), stickEnd = At(50, 96), head = At(50, 38), shine = At(38, 24);
+        p.FillCapsule(stickTop.X, stickTop.Y, stickEnd.X, stickEnd.Y, 4.5f * s, UiPalette.Cream);
+        p.DropShadow(new CircleShape(head.X, head.Y, 34 * s), 0f, 3f * s, 4f * s);
+        p.FillOutlined(new CircleShape(head.X, head.Y, 34 * s), candy, 4f * s);
+        Span<Vector2> spiral = stackalloc Vector2[48];
+        for (int i = 0; i < spiral.Length; i++)
+        {
+            float t = i / (spiral.Length - 1f);
+            float angle = t * 2.6f * MathF.Tau;
+            float radius = 3f + t * 25f;
+            spiral[i] = At(50 + MathF.Cos(angle) * radius, 38 + MathF.Sin(angle) * radius);
+        }
+        p.StrokePath(spiral, 6f * s, new Color(1f, 1f, 1f, 0.9f));
+        p.FillEllipse(shine.X, shine.Y, 9 * s, 5 * s, new Color(1f, 1f, 1f, 0.45f));
+    }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Collections;
 using System.Numerics;
 using CandyBlades.Platform;
@@ -50,14 +49,18 @@ public partial class GameManager
     [Required] public UiImage screenshotPreviewImage = null!;
     [Required] public UiText screenshotPathText = null!;
 
+    /// <summary>The button under the picture: it names the saved file, and pressing it opens the file.</summary>
+    [Required] public Button screenshotFileButton = null!;
+    [Required] public UiText screenshotFileText = null!;
+
     /// <summary>
     /// The screenshot screen's status lines: while saving, for a run that keeps no pictures, for a failed
-    /// save, and where the picture went ({0} the folder, {1} the file).
+    /// save, and where the picture went (in the player's terms; the file button names the file).
     /// </summary>
     public string screenshotSavingText = "";
     public string screenshotNotSavedText = "";
     public string screenshotSaveFailedText = "";
-    public string screenshotSavedAtFormat = "{0}\n{1}";
+    public string screenshotSavedAtFormat = "";
 
     /// <summary>The overlay that covers the screen while a share sheet would be up.</summary>
     [Required] public GameObject shareFilter = null!;
@@ -86,6 +89,8 @@ public partial class GameManager
     [NotCopied] private readonly WaitSeconds screenshotCloseWait = new(ScreenshotCloseDelay);
     [NotCopied] private readonly WaitSeconds screenshotMenuWait = new(ScreenshotMenuDelay);
     [NotCopied] private WaitWhile? captureUnderWay;
+    [NotCopied] private WaitWhile? pictureBeingComposed;
+    [NotCopied] private string? savedScreenshot;
     [NotCopied] private WaitWhile? pictureBeingSaved;
 
     /// <summary>The screenshot button: ignored while a capture is under way.</summary>
@@ -209,21 +214,35 @@ public partial class GameManager
         CaptureScreenshot shots = RequireScreenshotService();
         yield return captureUnderWay ??= new WaitWhile(() => !shots.isDone);
         shots.CreateScreenshotwithLogo(false);
+        yield return pictureBeingComposed ??= new WaitWhile(() => shots.IsComposing);
         tempScale.Y = Scene.Screen.Height / (float)Math.Max(1, Scene.Screen.Width);
         Image? picture = shots.ScreenshotWithLogoForShareTexture;
         screenshotPreviewImage.Sprite = picture is null ? null : new Sprite(picture, pixelsPerUnit: 1f, name: "screenshot with logo");
         screenshotPathText.Text = screenshotSavingText;
+        screenshotFileButton.GameObject.SetActive(false);
         screenshotScreen.SetActive(true);
         yield return pictureBeingSaved ??= new WaitWhile(() => shots.IsSaving);
-        screenshotPathText.Text = SavedAt(shots.LastSavedPath, Scene.Ports.Folder is not null);
+        savedScreenshot = shots.LastSavedPath;
+        screenshotPathText.Text = SavedAt(savedScreenshot, Scene.Ports.Folder is not null);
+        if (!string.IsNullOrEmpty(savedScreenshot))
+        {
+            screenshotFileText.Text = Path.GetFileName(savedScreenshot);
+            screenshotFileButton.GameObject.SetActive(true);
+        }
     }
 
-    /// <summary>Where the picture went, the folder and the file; or why it did not.</summary>
+    /// <summary>Where the picture went, in the player's terms; or why it did not.</summary>
     private string SavedAt(string? path, bool savesPictures)
     {
         if (!savesPictures) return screenshotNotSavedText;
         if (string.IsNullOrEmpty(path)) return screenshotSaveFailedText;
-        return string.Format(CultureInfo.InvariantCulture, screenshotSavedAtFormat, Path.GetDirectoryName(path) ?? "", Path.GetFileName(path));
+        return screenshotSavedAtFormat;
+    }
+
+    /// <summary>The file button: the saved picture opens in the system's program for pictures.</summary>
+    public void openScreenshotFile()
+    {
+        if (!string.IsNullOrEmpty(savedScreenshot)) Scene.Ports.Shell.Open(savedScreenshot);
     }
 
     /// <summary>The screenshot screen's close control.</summary>
