@@ -10,9 +10,11 @@ public sealed record BenchOptions
           --json FILE         also write the figures to FILE
           --compare BASE      print each figure beside the one in BASE (a file written by --json) and as a ratio to it
           --figures FILE      print the figures in FILE instead of measuring (with --compare: two runs side by side)
+                              (both take several files, comma-separated: each figure is then their median)
           --seed N            the first case's seed (default 7); each case plays its own seed from there
           --no-window         skip the window runs
           --desktop DLL       the desktop game to launch for the window runs (default: the Release build beside this bench)
+          --label TEXT        what the report calls the build measured (default: its git commit)
         """;
 
     public bool Quick { get; init; }
@@ -22,6 +24,7 @@ public sealed record BenchOptions
     public int Seed { get; init; } = 7;
     public bool Window { get; init; } = true;
     public string? Desktop { get; init; }
+    public string? Label { get; init; }
     public bool Help { get; init; }
 
     /// <exception cref="ArgumentException">An unknown option or a missing value.</exception>
@@ -40,6 +43,7 @@ public sealed record BenchOptions
                 "--seed" => o with { Seed = int.TryParse(Next(), out int s) ? s : throw new ArgumentException("--seed needs a whole number.") },
                 "--no-window" => o with { Window = false },
                 "--desktop" => o with { Desktop = Next() },
+                "--label" => o with { Label = Next() },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new ArgumentException($"Unknown option {args[i]}."),
             };

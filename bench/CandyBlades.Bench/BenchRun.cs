@@ -30,18 +30,21 @@ public static class BenchRun
     public const int FullWindowFrames = WindowShortFrames + 3_600;
     public const int QuickWindowFrames = WindowShortFrames + 900;
 
+    /// <summary>Launches of the desktop game each start-up figure is the median of.</summary>
+    public const int StartUpLaunches = 3;
+
     public const string UnitOfPopulation = "27 bots, 15 small and 5 big slimes, 3 walking trees, and their pools";
 
     public static Report Measure(BenchOptions o, TextWriter progress)
     {
         var clock = Stopwatch.StartNew();
+        string loadAtStart = LoadAverage();
         var figures = new List<Figure>();
         int frames = o.Quick ? QuickFrames : FullFrames;
         int warmup = o.Quick ? QuickWarmupFrames : WarmupFrames;
         int crowdFrames = o.Quick ? QuickCrowdFrames : FullCrowdFrames;
-        var startUps = new List<double>();
 
-        string playSection = $"1× population, {Minutes(frames)} of play per case after {warmup:N0} warm-up frames";
+        string playMinutes = $"{Minutes(frames)} of play per case after {warmup:N0} warm-up frames";
         PlayResult? classic = null;
         int index = 0;
         foreach (string mode in Modes)
@@ -49,26 +52,22 @@ public static class BenchRun
             foreach (string ev in Events)
             {
                 var spec = new PlaySpec(mode, ev, 1, o.Seed + index++, warmup, frames, MeasureSave: mode == "classic" && ev == "none");
-                (PlayResult r, double startUp) = Play(spec, progress);
-                startUps.Add(startUp);
+                PlayResult r = Play(spec, progress);
                 classic ??= r;
-                AddPlay(figures, playSection, $"play.{mode}.{ev}", $"{mode}, {(ev == "none" ? "no event" : ev)}", r);
+                AddPlay(figures, playMinutes, $"play.{mode}.{ev}", $"{mode}, {(ev == "none" ? "no event" : ev)}", r);
             }
         }
 
-        string crowdSection = $"population, classic, no event, {Minutes(crowdFrames)} of play (1×: the run above); "
-            + $"one unit is {UnitOfPopulation}; cost per unit is the mean frame over the multiple";
+        string crowdSection = $"population: classic, no event, {Minutes(crowdFrames)} of play each (1× is the run above); "
+            + $"one unit is {UnitOfPopulation}; the cost per unit is the mean frame over the multiple";
         AddCrowd(figures, crowdSection, 1, classic!, classic!.MeanMicros);
         foreach (int k in Scales)
         {
-            (PlayResult r, _) = Play(new PlaySpec("classic", "none", k, o.Seed, warmup, crowdFrames, MeasureSave: false), progress);
+            PlayResult r = Play(new PlaySpec("classic", "none", k, o.Seed, warmup, crowdFrames, MeasureSave: false), progress);
             AddCrowd(figures, crowdSection, k, r, classic.MeanMicros);
         }
 
-        const string startSection = "start-up";
-        figures.Add(new Figure("start.headless", startSection, "headless: process start to the menu's first frame (median of the 1× cases)",
-            Median(startUps), FigureUnit.Seconds));
-        AddWindow(figures, o, startSection, progress);
+        AddDesktop(figures, o, progress);
 
         AddSave(figures, classic.Save!);
         const string audioSection = "sound";
@@ -80,43 +79,47 @@ public static class BenchRun
 
         return new Report
         {
-            Commit = Commit(),
+            Commit = o.Label ?? Commit(),
             Machine = $"{Environment.MachineName}, {Environment.ProcessorCount} cores",
             Runtime = $".NET {Environment.Version}",
             Started = DateTimeOffset.UtcNow - clock.Elapsed,
+            Load = loadAtStart == "" ? "" : $"{loadAtStart} → {LoadAverage()} on {Environment.ProcessorCount} cores",
             Quick = o.Quick,
             WallSeconds = clock.Elapsed.TotalSeconds,
             Figures = figures,
         };
     }
 
-    private static (PlayResult Result, double StartUpSeconds) Play(PlaySpec spec, TextWriter progress)
+    private static PlayResult Play(PlaySpec spec, TextWriter progress)
     {
         progress.WriteLine($"playing {spec.Mode}, event {spec.Event}, {spec.Scale}× population, seed {spec.Seed}, {spec.WarmupFrames:N0} + {spec.Frames:N0} frames");
         var (code, lines) = ChildProcess.Run(ChildProcess.Self(spec.ToArgs()));
-        string? result = lines.Select(l => l.Line).LastOrDefault(l => l.StartsWith(PlayCase.ResultPrefix, StringComparison.Ordinal));
+        string? result = lines.LastOrDefault(l => l.StartsWith(PlayCase.ResultPrefix, StringComparison.Ordinal));
         if (code != 0 || result is null)
         {
             throw new InvalidOperationException($"The case {spec.Mode}/{spec.Event}/{spec.Scale}× failed (exit code {code}).");
         }
-        double startUp = lines.First(l => l.Line == PlayCase.MenuLine).Seconds;
-        return (JsonSerializer.Deserialize<PlayResult>(result[PlayCase.ResultPrefix.Length..])!, startUp);
+        return JsonSerializer.Deserialize<PlayResult>(result[PlayCase.ResultPrefix.Length..])!;
     }
 
-    private static void AddPlay(List<Figure> f, string section, string key, string label, PlayResult r)
+    private static void AddPlay(List<Figure> f, string minutes, string key, string row, PlayResult r)
     {
-        f.Add(new Figure($"{key}.mean", section, $"{label}: frame mean", r.MeanMicros, FigureUnit.FrameMicros, Goal.FrameShare(1)));
-        f.Add(new Figure($"{key}.p50", section, $"{label}: frame p50", r.P50Micros, FigureUnit.FrameMicros));
-        f.Add(new Figure($"{key}.p99", section, $"{label}: frame p99", r.P99Micros, FigureUnit.FrameMicros, Goal.FrameShare(3)));
-        f.Add(new Figure($"{key}.max", section, $"{label}: frame max", r.MaxMicros, FigureUnit.FrameMicros, Goal.FrameShare(5)));
-        f.Add(new Figure($"{key}.bytes", section, $"{label}: bytes per frame, all threads", r.BytesPerFrame, FigureUnit.Bytes, Goal.AtMost(64)));
-        f.Add(new Figure($"{key}.bytes.frame-thread", section, $"{label}: bytes per frame, frame thread", r.FrameThreadBytesPerFrame, FigureUnit.Bytes));
-        f.Add(new Figure($"{key}.gen0", section, $"{label}: gen0 collections", r.Gen0, FigureUnit.Count));
-        f.Add(new Figure($"{key}.gen1", section, $"{label}: gen1 collections", r.Gen1, FigureUnit.Count, Goal.AtMost(0)));
-        f.Add(new Figure($"{key}.gen2", section, $"{label}: gen2 collections", r.Gen2, FigureUnit.Count, Goal.AtMost(0)));
-        f.Add(new Figure($"{key}.pause.max", section, $"{label}: longest GC pause", r.LongestPauseMillis, FigureUnit.Millis, Goal.AtMost(1)));
-        f.Add(new Figure($"{key}.pause.total", section, $"{label}: GC pauses in all", r.TotalPauseMillis, FigureUnit.Millis));
-        f.Add(new Figure($"{key}.matches", section, $"{label}: matches begun", r.Matches, FigureUnit.Count));
+        string time = $"frame time, 1× population, {minutes}";
+        string memory = $"memory, 1× population, the same runs";
+        void Add(string section, string column, string suffix, double? value, FigureUnit unit, Goal? goal = null) =>
+            f.Add(new Figure($"{key}.{suffix}", section, $"{row}: {column}", value, unit, goal, row, column));
+        Add(time, "mean", "mean", r.MeanMicros, FigureUnit.FrameMicros, Goal.FrameShare(1));
+        Add(time, "p50", "p50", r.P50Micros, FigureUnit.FrameMicros);
+        Add(time, "p99", "p99", r.P99Micros, FigureUnit.FrameMicros, Goal.FrameShare(3));
+        Add(time, "max", "max", r.MaxMicros, FigureUnit.FrameMicros, Goal.FrameShare(5));
+        Add(time, "matches begun", "matches", r.Matches, FigureUnit.Count);
+        Add(memory, "bytes a frame, all threads", "bytes", r.BytesPerFrame, FigureUnit.Bytes, Goal.AtMost(64));
+        Add(memory, "frame thread", "bytes.frame-thread", r.FrameThreadBytesPerFrame, FigureUnit.Bytes);
+        Add(memory, "gen0", "gen0", r.Gen0, FigureUnit.Count);
+        Add(memory, "gen1", "gen1", r.Gen1, FigureUnit.Count, Goal.AtMost(0));
+        Add(memory, "gen2", "gen2", r.Gen2, FigureUnit.Count, Goal.AtMost(0));
+        Add(memory, "longest GC pause", "pause.max", r.LongestPauseMillis, FigureUnit.Millis, Goal.AtMost(1));
+        Add(memory, "GC pauses in all", "pause.total", r.TotalPauseMillis, FigureUnit.Millis);
     }
 
     private static void AddCrowd(List<Figure> f, string section, int k, PlayResult r, double unitMeanAt1)
@@ -125,36 +128,52 @@ public static class BenchRun
         Goal? unitGoal = k >= 10 ? Goal.AtMost(1.3) : null;
         double perUnit = r.MeanMicros / k;
         string key = $"crowd.{k}x";
-        f.Add(new Figure($"{key}.mean", section, $"{k}×: frame mean", r.MeanMicros, FigureUnit.FrameMicros, meanGoal));
-        f.Add(new Figure($"{key}.p99", section, $"{k}×: frame p99", r.P99Micros, FigureUnit.FrameMicros));
-        f.Add(new Figure($"{key}.max", section, $"{k}×: frame max", r.MaxMicros, FigureUnit.FrameMicros));
-        f.Add(new Figure($"{key}.bytes", section, $"{k}×: bytes per frame, all threads", r.BytesPerFrame, FigureUnit.Bytes));
-        f.Add(new Figure($"{key}.gen12", section, $"{k}×: gen1 + gen2 collections", r.Gen1 + r.Gen2, FigureUnit.Count));
-        f.Add(new Figure($"{key}.unit", section, $"{k}×: cost per unit", perUnit, FigureUnit.Micros));
-        f.Add(new Figure($"{key}.unit.ratio", section, $"{k}×: cost per unit over 1×'s", perUnit / unitMeanAt1, FigureUnit.Ratio, unitGoal));
+        string row = $"{k}×";
+        void Add(string column, string suffix, double? value, FigureUnit unit, Goal? goal = null) =>
+            f.Add(new Figure($"{key}.{suffix}", section, $"{row}: {column}", value, unit, goal, row, column));
+        Add("mean", "mean", r.MeanMicros, FigureUnit.FrameMicros, meanGoal);
+        Add("p99", "p99", r.P99Micros, FigureUnit.FrameMicros);
+        Add("max", "max", r.MaxMicros, FigureUnit.FrameMicros);
+        Add("cost per unit", "unit", perUnit, FigureUnit.Micros);
+        Add("per unit over 1×'s", "unit.ratio", perUnit / unitMeanAt1, FigureUnit.Ratio, unitGoal);
+        Add("bytes a frame, all threads", "bytes", r.BytesPerFrame, FigureUnit.Bytes);
+        Add("gen1 + gen2", "gen12", r.Gen1 + r.Gen2, FigureUnit.Count);
     }
 
-    private static void AddWindow(List<Figure> f, BenchOptions o, string startSection, TextWriter progress)
+    /// <summary>The desktop game launched as a player launches it: start-up headless and in a window, and the window's frame rate.</summary>
+    private static void AddDesktop(List<Figure> f, BenchOptions o, TextWriter progress)
     {
+        const string startSection = "start-up of the desktop game (launch to the main scene's start, just before the menu's first frame)";
         const string section = "window, 1280×720 under a virtual display, autopilot, classic";
-        string? desktop = WindowRun.FindDesktop(o.Desktop);
-        string? cannot = o.Window ? WindowRun.CannotRun(desktop) : "--no-window";
-        var shortRuns = new List<WindowResult>();
-        WindowResult? longRun = null;
-        if (cannot is null)
+        string? desktop = DesktopRun.FindDesktop(o.Desktop);
+        var headless = new List<DesktopResult>();
+        if (desktop is not null)
         {
-            for (int i = 0; i < (o.Quick ? 1 : 3); i++) shortRuns.Add(WindowRun.Run(desktop!, WindowShortFrames, o.Seed, progress));
-            longRun = WindowRun.Run(desktop!, o.Quick ? QuickWindowFrames : FullWindowFrames, o.Seed, progress);
+            for (int i = 0; i < StartUpLaunches; i++) headless.Add(DesktopRun.Run(desktop, WindowShortFrames, o.Seed, headless: true, progress));
         }
         else
         {
+            progress.WriteLine($"no desktop runs: {DesktopRun.NotBuilt}");
+        }
+        string? cannot = o.Window ? DesktopRun.CannotOpenWindow(desktop) : "--no-window";
+        var shortRuns = new List<DesktopResult>();
+        DesktopResult? longRun = null;
+        if (cannot is null)
+        {
+            for (int i = 0; i < (o.Quick ? 1 : StartUpLaunches); i++) shortRuns.Add(DesktopRun.Run(desktop!, WindowShortFrames, o.Seed, headless: false, progress));
+            longRun = DesktopRun.Run(desktop!, o.Quick ? QuickWindowFrames : FullWindowFrames, o.Seed, headless: false, progress);
+        }
+        else if (desktop is not null)
+        {
             progress.WriteLine($"no window runs: {cannot}");
         }
-        List<WindowResult> all = [.. shortRuns, .. longRun is null ? [] : new[] { longRun }];
-        f.Add(new Figure("start.window", startSection, $"window: launch to the menu's first frame (median of {all.Count} launches)",
-            all.Count == 0 ? null : Median(all.Select(r => r.LaunchToMenuSeconds).ToList()), FigureUnit.Seconds, Goal.AtMost(3)));
+        List<DesktopResult> windows = [.. shortRuns, .. longRun is null ? [] : new[] { longRun }];
+        f.Add(new Figure("start.headless", startSection, $"headless (median of {headless.Count} launches)",
+            Report.Median(headless.Select(r => (double?)r.LaunchToMenuSeconds)), FigureUnit.Seconds));
+        f.Add(new Figure("start.window", startSection, $"in the window (median of {windows.Count} launches)",
+            Report.Median(windows.Select(r => (double?)r.LaunchToMenuSeconds)), FigureUnit.Seconds, Goal.AtMost(3)));
         f.Add(new Figure("window.fps", section, "frames a second after the menu is up",
-            longRun is null ? null : WindowRun.FramesPerSecond(shortRuns, longRun), FigureUnit.Fps, Goal.NotBelow(60)));
+            longRun is null ? null : DesktopRun.FramesPerSecond(shortRuns, longRun), FigureUnit.Fps, Goal.NotBelow(60)));
         f.Add(new Figure("window.draw.mean", section, "drawing a frame, mean (the window's own log)", longRun?.DrawMeanMillis, FigureUnit.Millis));
         f.Add(new Figure("window.draw.max", section, "drawing a frame, worst (the window's own log)", longRun?.DrawWorstMillis, FigureUnit.Millis));
         // The window reports no frame intervals; the row stays so the figure appears once it does.
@@ -173,11 +192,16 @@ public static class BenchRun
 
     private static string Minutes(int frames) => $"{frames / 3600.0:0.#} min ({frames:N0} frames)";
 
-    private static double? Median(List<double> xs)
+    private static string LoadAverage()
     {
-        if (xs.Count == 0) return null;
-        xs.Sort();
-        return xs.Count % 2 == 1 ? xs[xs.Count / 2] : (xs[xs.Count / 2 - 1] + xs[xs.Count / 2]) / 2;
+        try
+        {
+            return File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "";
+        }
+        catch (IOException)
+        {
+            return "";
+        }
     }
 
     private static string Commit()
@@ -194,7 +218,7 @@ public static class BenchRun
             var info = new ProcessStartInfo("git") { WorkingDirectory = AppContext.BaseDirectory, RedirectStandardError = true };
             foreach (string a in args.Split(' ')) info.ArgumentList.Add(a);
             var (code, lines) = ChildProcess.Run(info);
-            return code == 0 ? string.Join("\n", lines.Select(l => l.Line)).Trim() : null;
+            return code == 0 ? string.Join("\n", lines).Trim() : null;
         }
         catch (System.ComponentModel.Win32Exception)
         {

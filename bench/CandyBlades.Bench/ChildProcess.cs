@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace CandyBlades.Bench;
 
-/// <summary>Starts programs for the bench and times what they print, line by line, from the moment they were started.</summary>
+/// <summary>Starts programs for the bench and collects what they print.</summary>
 public static class ChildProcess
 {
     /// <summary>
@@ -29,15 +29,14 @@ public static class ChildProcess
         return info;
     }
 
-    /// <summary>Runs to the end; each line of standard output with the seconds since the start at which it came. Standard error passes through.</summary>
-    public static (int ExitCode, List<(double Seconds, string Line)> Lines) Run(ProcessStartInfo info)
+    /// <summary>Runs to the end, keeping the lines of standard output; standard error passes through.</summary>
+    public static (int ExitCode, List<string> Lines) Run(ProcessStartInfo info)
     {
         info.RedirectStandardOutput = true;
         info.UseShellExecute = false;
-        var lines = new List<(double, string)>();
-        var clock = Stopwatch.StartNew();
+        var lines = new List<string>();
         using Process p = Process.Start(info) ?? throw new InvalidOperationException($"{info.FileName} could not be started.");
-        while (p.StandardOutput.ReadLine() is { } line) lines.Add((clock.Elapsed.TotalSeconds, line));
+        while (p.StandardOutput.ReadLine() is { } line) lines.Add(line);
         p.WaitForExit();
         return (p.ExitCode, lines);
     }

@@ -41,9 +41,11 @@ public sealed record Goal(double Limit, bool AtLeast = false, bool OfFrame = fal
 
 /// <summary>
 /// One measured figure. <see cref="Key"/> names it across runs, so two runs' figures can be put side
-/// by side; a null value is a figure this build cannot measure yet ("n/a").
+/// by side; a null value is a figure this build cannot measure yet ("n/a"). A figure with a
+/// <see cref="Row"/> and a <see cref="Column"/> is printed as a cell of its section's grid.
 /// </summary>
-public sealed record Figure(string Key, string Section, string What, double? Value, FigureUnit Unit, Goal? Goal = null)
+public sealed record Figure(string Key, string Section, string What, double? Value, FigureUnit Unit, Goal? Goal = null,
+    string? Row = null, string? Column = null)
 {
     /// <summary>One frame at 60 frames a second.</summary>
     public const double FrameBudgetMicros = 1_000_000.0 / 60.0;
@@ -52,8 +54,8 @@ public sealed record Figure(string Key, string Section, string What, double? Val
 
     public string Shown => Value is { } v ? Format(v, Unit) : "n/a";
 
-    /// <summary>"yes", "NO", or empty where there is no goal or no value.</summary>
-    public string Verdict => Goal is null || Value is null ? "" : Goal.IsMet(Value.Value) ? "yes" : "NO";
+    /// <summary>"✓" met, "✗" missed, or empty where there is no goal or no value.</summary>
+    public string Verdict => Goal is null || Value is null ? "" : Goal.IsMet(Value.Value) ? "✓" : "✗";
 
     public static string Format(double v, FigureUnit unit) => unit switch
     {

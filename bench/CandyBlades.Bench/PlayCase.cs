@@ -59,9 +59,6 @@ public static class PlayCase
 {
     public const string Flag = "--play";
 
-    /// <summary>Printed when the menu scene's first frame has been played, for the parent to time start-up by.</summary>
-    public const string MenuLine = "menu";
-
     public const string ResultPrefix = "result ";
 
     /// <summary>
@@ -72,12 +69,12 @@ public static class PlayCase
 
     public static int RunChild(IReadOnlyList<string> args)
     {
-        PlayResult result = Play(PlaySpec.Parse(args), Console.Out);
+        PlayResult result = Play(PlaySpec.Parse(args));
         Console.Out.WriteLine(ResultPrefix + JsonSerializer.Serialize(result));
         return 0;
     }
 
-    public static PlayResult Play(PlaySpec spec, TextWriter output)
+    public static PlayResult Play(PlaySpec spec)
     {
         using DataFolder folder = DataFolder.Temporary();
         var log = new GameLog(folder);
@@ -96,8 +93,6 @@ public static class PlayCase
 
         host.LoadNow(GameScenes.Loading);
         while (host.Current!.Name != GameScenes.Main) host.RunFrame();
-        output.WriteLine(MenuLine);
-        output.Flush();
 
         for (int i = 0; i < spec.WarmupFrames; i++) host.RunFrame();
         Thread.Sleep(SettleMilliseconds);

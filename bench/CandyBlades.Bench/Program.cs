@@ -29,8 +29,8 @@ public static class Program
             Console.WriteLine(BenchOptions.Usage);
             return 0;
         }
-        Report? baseline = options.Compare is null ? null : Report.Read(options.Compare);
-        Report report = options.Figures is null ? BenchRun.Measure(options, Console.Error) : Report.Read(options.Figures);
+        Report? baseline = options.Compare is null ? null : Report.ReadMedian(options.Compare);
+        Report report = options.Figures is null ? BenchRun.Measure(options, Console.Error) : Report.ReadMedian(options.Figures);
         if (options.Json is not null) report.Write(options.Json);
         report.Print(Console.Out, baseline);
         return 0;

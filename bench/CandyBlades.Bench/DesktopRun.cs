@@ -5,16 +5,16 @@ using System.Text.RegularExpressions;
 namespace CandyBlades.Bench;
 
 /// <summary>What one window run of the desktop game told, from its log and from the launch.</summary>
-public sealed record WindowResult(long Frames, double LaunchToMenuSeconds, double MenuToStopSeconds, double? DrawMeanMillis, double? DrawWorstMillis);
+public sealed record DesktopResult(long Frames, double LaunchToMenuSeconds, double MenuToStopSeconds, double? DrawMeanMillis, double? DrawWorstMillis);
 
 /// <summary>
-/// The desktop game itself in a window under a virtual display (xvfb-run, or the display the bench
-/// runs under), at 1280×720, with the autopilot and a fixed number of frames, in a fresh data folder.
-/// The game prints no frame rate, so it is read from outside: the launch is stamped by the shell
-/// that starts the game, the menu by the log line the main scene writes as it starts, the end by
-/// the host's "Stopped after N frames." line; the drawing cost by the window's own summary line.
+/// The desktop game itself, with the autopilot and a fixed number of frames, in a fresh data folder:
+/// in a window under a virtual display (xvfb-run, or the display the bench runs under) at 1280×720,
+/// or headless. The game prints no frame rate, so it is read from outside: the launch is stamped by
+/// the shell that starts the game, the menu by the log line the main scene writes as it starts, the
+/// end by the host's "Stopped after N frames." line; the drawing cost by the window's own summary line.
 /// </summary>
-public static partial class WindowRun
+public static partial class DesktopRun
 {
     /// <summary>The main scene's advert service logs this as the scene starts, just before its first frame.</summary>
     public const string MenuMarker = "Advertising service initialised";
@@ -39,19 +39,21 @@ public static partial class WindowRun
         return null;
     }
 
+    public const string NotBuilt = "the desktop game is not built in Release (dotnet build -c Release src/Desktop)";
+
     /// <summary>Why no window can be opened here, or null when one can.</summary>
-    public static string? CannotRun(string? desktop)
+    public static string? CannotOpenWindow(string? desktop)
     {
-        if (desktop is null) return "the desktop game is not built in Release (dotnet build -c Release src/Desktop)";
+        if (desktop is null) return NotBuilt;
         if (!OnPath("xvfb-run") && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             return "neither xvfb-run nor a display is available";
         return null;
     }
 
-    public static WindowResult Run(string desktop, long frames, int seed, TextWriter progress)
+    public static DesktopResult Run(string desktop, long frames, int seed, bool headless, TextWriter progress)
     {
         using var folder = Platform.DataFolder.Temporary();
-        var info = new ProcessStartInfo(OnPath("xvfb-run") ? "xvfb-run" : "sh");
+        var info = new ProcessStartInfo(!headless && OnPath("xvfb-run") ? "xvfb-run" : "sh");
         if (info.FileName == "xvfb-run")
         {
             foreach (string a in new[] { "-a", "-s", "-screen 0 1920x1080x24", "sh" }) info.ArgumentList.Add(a);
@@ -63,11 +65,12 @@ public static partial class WindowRun
         {
             info.ArgumentList.Add(a);
         }
+        if (headless) info.ArgumentList.Add("--headless");
         var (code, lines) = ChildProcess.Run(info);
-        string? launchLine = lines.Select(l => l.Line).FirstOrDefault(l => l.StartsWith("launch ", StringComparison.Ordinal));
+        string? launchLine = lines.FirstOrDefault(l => l.StartsWith("launch ", StringComparison.Ordinal));
         if (code != 0 || launchLine is null)
         {
-            throw new InvalidOperationException($"The window run exited with {code}: {string.Join(" / ", lines.Select(l => l.Line))}");
+            throw new InvalidOperationException($"The window run exited with {code}: {string.Join(" / ", lines)}");
         }
         DateTimeOffset launch = DateTimeOffset.FromUnixTimeMilliseconds(long.Parse(launchLine["launch ".Length..], CultureInfo.InvariantCulture) / 1_000_000);
         string[] log = File.ReadAllLines(folder.LogFile);
@@ -75,10 +78,10 @@ public static partial class WindowRun
         DateTimeOffset stop = StampOf(log, l => StoppedLine().IsMatch(l), "the end of the run");
         long played = long.Parse(StoppedLine().Match(log.Last(l => StoppedLine().IsMatch(l))).Groups[1].Value, CultureInfo.InvariantCulture);
         System.Text.RegularExpressions.Match drew = log.Select(l => DrewLine().Match(l)).LastOrDefault(m => m.Success) ?? System.Text.RegularExpressions.Match.Empty;
-        var result = new WindowResult(played, (menu - launch).TotalSeconds, (stop - menu).TotalSeconds,
+        var result = new DesktopResult(played, (menu - launch).TotalSeconds, (stop - menu).TotalSeconds,
             drew.Success ? double.Parse(drew.Groups[1].Value, CultureInfo.InvariantCulture) : null,
             drew.Success ? double.Parse(drew.Groups[2].Value, CultureInfo.InvariantCulture) : null);
-        progress.WriteLine($"  window, {frames} frames: menu {result.LaunchToMenuSeconds:0.00} s after launch, then {result.MenuToStopSeconds:0.00} s to the end");
+        progress.WriteLine($"  {(headless ? "headless" : "window")}, {frames} frames: menu {result.LaunchToMenuSeconds:0.00} s after launch, then {result.MenuToStopSeconds:0.00} s to the end");
         return result;
     }
 
@@ -86,7 +89,7 @@ public static partial class WindowRun
     /// Frames a second after the menu is up, from a short run and a long one: the difference in frames
     /// over the difference in seconds from the menu to the end, so the loading screen's frames cancel out.
     /// </summary>
-    public static double? FramesPerSecond(IReadOnlyList<WindowResult> shortRuns, WindowResult longRun)
+    public static double? FramesPerSecond(IReadOnlyList<DesktopResult> shortRuns, DesktopResult longRun)
     {
         if (shortRuns.Count == 0) return null;
         double frames = longRun.Frames - shortRuns.Average(r => (double)r.Frames);
