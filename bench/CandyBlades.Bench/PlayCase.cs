@@ -96,12 +96,12 @@ public static class PlayCase
 
         for (int i = 0; i < spec.WarmupFrames; i++) host.RunFrame();
         Thread.Sleep(SettleMilliseconds);
-        PlayResult played = Measure(host, spec.Frames) with { Audio = audio with { MixBytesPerFrame = AudioBench.MixBytesPerFrame(host) } };
+        PlayResult played = MeasureFrames(host, spec.Frames) with { Audio = audio with { MixBytesPerFrame = AudioBench.MixBytesPerFrame(host) } };
         if (spec.MeasureSave) played = played with { Save = SaveBench.Run(settings) };
         return played;
     }
 
-    private static PlayResult Measure(GameHost host, int frames)
+    private static PlayResult MeasureFrames(GameHost host, int frames)
     {
         var times = new FrameTimes(frames);
         AutopilotTally? tally = host.Current!.Find("Autopilot")?.GetComponent<AutopilotTally>();
