@@ -147,25 +147,34 @@ public static class BenchRun
         const string section = "window, 1280×720 under a virtual display, autopilot, classic";
         string? desktop = DesktopRun.FindDesktop(o.Desktop);
         var headless = new List<DesktopResult>();
-        if (desktop is not null)
-        {
-            for (int i = 0; i < StartUpLaunches; i++) headless.Add(DesktopRun.Run(desktop, WindowShortFrames, o.Seed, headless: true, progress));
-        }
-        else
-        {
-            progress.WriteLine($"no desktop runs: {DesktopRun.NotBuilt}");
-        }
-        string? cannot = o.Window ? DesktopRun.CannotOpenWindow(desktop) : "--no-window";
         var shortRuns = new List<DesktopResult>();
         DesktopResult? longRun = null;
-        if (cannot is null)
+        string? cannot = o.Window ? DesktopRun.CannotOpenWindow(desktop) : "--no-window";
+        try
         {
-            for (int i = 0; i < (o.Quick ? 1 : StartUpLaunches); i++) shortRuns.Add(DesktopRun.Run(desktop!, WindowShortFrames, o.Seed, headless: false, progress));
-            longRun = DesktopRun.Run(desktop!, o.Quick ? QuickWindowFrames : FullWindowFrames, o.Seed, headless: false, progress);
+            if (desktop is null) progress.WriteLine($"no desktop runs: {DesktopRun.NotBuilt}");
+            for (int i = 0; desktop is not null && i < StartUpLaunches; i++)
+            {
+                headless.Add(DesktopRun.Run(desktop, WindowShortFrames, o.Seed, headless: true, progress));
+            }
+            if (cannot is null)
+            {
+                for (int i = 0; i < (o.Quick ? 1 : StartUpLaunches); i++)
+                {
+                    shortRuns.Add(DesktopRun.Run(desktop!, WindowShortFrames, o.Seed, headless: false, progress));
+                }
+                longRun = DesktopRun.Run(desktop!, o.Quick ? QuickWindowFrames : FullWindowFrames, o.Seed, headless: false, progress);
+            }
+            else if (desktop is not null)
+            {
+                progress.WriteLine($"no window runs: {cannot}");
+            }
         }
-        else if (desktop is not null)
+        catch (Exception e) when (e is InvalidOperationException or IOException or FormatException or System.ComponentModel.Win32Exception)
         {
-            progress.WriteLine($"no window runs: {cannot}");
+            // The machine's display or the game's log can fail this part alone; the other figures stand.
+            progress.WriteLine($"the desktop runs stopped: {e.Message}");
+            if (longRun is null) shortRuns.Clear();
         }
         List<DesktopResult> windows = [.. shortRuns, .. longRun is null ? [] : new[] { longRun }];
         f.Add(new Figure("start.headless", startSection, $"headless (median of {headless.Count} launches)",

@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 
 namespace CandyBlades.Bench;
 
-/// <summary>What one window run of the desktop game told, from its log and from the launch.</summary>
+/// <summary>What one run of the desktop game told, from its log and from the launch.</summary>
 public sealed record DesktopResult(long Frames, double LaunchToMenuSeconds, double MenuToStopSeconds, double? DrawMeanMillis, double? DrawWorstMillis);
 
 /// <summary>
@@ -70,7 +70,7 @@ public static partial class DesktopRun
         string? launchLine = lines.FirstOrDefault(l => l.StartsWith("launch ", StringComparison.Ordinal));
         if (code != 0 || launchLine is null)
         {
-            throw new InvalidOperationException($"The window run exited with {code}: {string.Join(" / ", lines)}");
+            throw new InvalidOperationException($"The desktop game exited with {code}: {string.Join(" / ", lines)}");
         }
         DateTimeOffset launch = DateTimeOffset.FromUnixTimeMilliseconds(long.Parse(launchLine["launch ".Length..], CultureInfo.InvariantCulture) / 1_000_000);
         string[] log = File.ReadAllLines(folder.LogFile);
@@ -99,7 +99,7 @@ public static partial class DesktopRun
 
     private static DateTimeOffset StampOf(string[] log, Func<string, bool> which, string what)
     {
-        string line = log.FirstOrDefault(which) ?? throw new InvalidOperationException($"The window run's game.log does not show {what}.");
+        string line = log.FirstOrDefault(which) ?? throw new InvalidOperationException($"The desktop game's game.log does not show {what}.");
         return DateTimeOffset.Parse(line[..line.IndexOf(' ')], CultureInfo.InvariantCulture);
     }
 

@@ -71,7 +71,8 @@ public sealed record Report
         if (Load != "") w.WriteLine($"Load average (1 min) at the start and the end: {Load}");
         if (baseline is not null)
         {
-            w.WriteLine($"Compared with {baseline.Commit}{(baseline.Quick ? " (quick)" : "")}; {baseline.Machine}; {baseline.Started:yyyy-MM-dd HH:mm} UTC");
+            w.WriteLine($"Compared with {baseline.Commit}{(baseline.Quick ? " (quick)" : "")}; {baseline.Machine}; {baseline.Started:yyyy-MM-dd HH:mm} UTC"
+                + (baseline.Load == "" ? "" : $"; load {baseline.Load}"));
         }
         Dictionary<string, Figure> before = baseline?.Figures.ToDictionary(f => f.Key) ?? new();
         foreach (IGrouping<string, Figure> section in Figures.GroupBy(f => f.Section))
