@@ -54,11 +54,11 @@ public static class BenchRun
                 var spec = new PlaySpec(mode, ev, 1, o.Seed + index++, warmup, frames, MeasureSave: mode == "classic" && ev == "none");
                 PlayResult r = Play(spec, progress);
                 classic ??= r;
-                AddPlay(figures, playMinutes, $"play.{mode}.{ev}", $"{mode}, {(ev == "none" ? "no event" : ev)}", r);
+                AddPlay(figures, playMinutes, $"play.{mode}.{ev}", $"{mode}, {(ev == "none" ? "no event" : ev)}, seed {spec.Seed}", r);
             }
         }
 
-        string crowdSection = $"population: classic, no event, {Minutes(crowdFrames)} of play each (1× is the run above); "
+        string crowdSection = $"population: classic, no event, seed {o.Seed}, {Minutes(crowdFrames)} of play each (1× is the run above); "
             + $"one unit is {UnitOfPopulation}; the cost per unit is the mean frame over the multiple";
         AddCrowd(figures, crowdSection, 1, classic!, classic!.MeanMicros);
         foreach (int k in Scales)

@@ -76,6 +76,10 @@ public sealed record Report
         {
             w.WriteLine($"Compared with {baseline.Commit}{(baseline.Quick ? " (quick)" : "")}; {baseline.Machine}; {baseline.Started:yyyy-MM-dd HH:mm} UTC"
                 + (baseline.Load == "" ? "" : $"; load {baseline.Load}"));
+            if (baseline.Quick != Quick)
+            {
+                w.WriteLine("The two runs play for different lengths (one is quick): compare means and shares, not counts or maxima.");
+            }
         }
         Dictionary<string, Figure> before = baseline?.Figures.ToDictionary(f => f.Key) ?? new();
         foreach (IGrouping<string, Figure> section in Figures.GroupBy(f => f.Section))
