@@ -30,7 +30,7 @@ public static class EngineSampleBench
         }
     }
 
-    public static void Run(ResultTable table)
+    public static (double MeanUs, double WorstUs, double BytesPerRun) Run()
     {
         var scene = new Scene("engine-sample", SceneServices.ForTests(), 3);
         var image = new Image(32, 32);
@@ -57,11 +57,10 @@ public static class EngineSampleBench
         button.AddComponent<Button>();
         scene.CreateUiObject("text", button.Transform).AddComponent<UiText>().Text = "Play";
         scene.Start();
-        var (mean, worst, bytes) = Measure.Repeat(300, 600, () =>
+        return Measure.Repeat(1200, 1200, () =>
         {
             scene.Step(1f / 60f);
             scene.EndFrame();
         });
-        table.Add("engine sample frame (400 bodies, sprites, trails, particles, UI)", $"mean {Measure.Us(mean)}, worst {Measure.Us(worst)}, {bytes:0.#} B per frame");
     }
 }

@@ -13,18 +13,17 @@ public static class RoutineBench
         }
     }
 
-    public static void Run(ResultTable table)
+    public static (double MeanUs, double WorstUs, double BytesPerRun) Run()
     {
         var scene = new Scene("bench", SceneServices.ForTests(), 1);
         var go = scene.CreateObject("spinners");
         var s = go.AddComponent<Spinner>();
         scene.Start();
         for (int i = 0; i < 10_000; i++) s.StartRoutine(s.Spin());
-        var (mean, _, bytes) = Measure.Repeat(60, 600, () =>
+        return Measure.Repeat(600, 600, () =>
         {
             scene.Step(1f / 60f);
             scene.EndFrame();
         });
-        table.Add("10,000 routines resumed (one frame)", $"{Measure.Us(mean)}, {bytes:0} B");
     }
 }

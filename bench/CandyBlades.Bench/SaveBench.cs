@@ -3,22 +3,40 @@ using CandyBlades.Platform;
 
 namespace CandyBlades.Bench;
 
-/// <summary>One save as the game makes it: the record to XML, enciphered, stored under "save".</summary>
+/// <summary>The cost of one save and of one flush of the settings file, measured on a record that has been played.</summary>
+public sealed record SaveResult(double MeanMicros, double WorstMicros, double BytesPerSave, int RecordChars,
+    double FlushMeanMicros, double FlushWorstMicros);
+
+/// <summary>
+/// One save as the game makes it: the live record to XML, enciphered, stored under "save" in the
+/// real file store; then one flush of that store to disk. Run after the play, on the record the
+/// play left, so the record holds what ten minutes of matches wrote into it.
+/// </summary>
 public static class SaveBench
 {
-    public static void Run(ResultTable table)
+    private const int Warmup = 20;
+    private const int Saves = 200;
+    private const int Flushes = 20;
+    private const string FlushKey = "bench.flush";
+
+    public static SaveResult Run(ISettingsStore store)
     {
-        Helper.Prepare<SaveState>();
-        var state = new SaveState();
-        for (int i = 0; i < 30; i++) state.skinsStatus.Add(new SaveState.SkinStatus { name = $"skin{i}", isLocked = i % 3 != 0 });
-        var store = SettingsStore.InMemory();
-        int n = 0;
-        var (mean, worst, bytes) = Measure.Repeat(50, 500, () =>
+        SaveState state = (SaveManager.Instance ?? throw new InvalidOperationException("The main scene has no save manager."))
+            .state;
+        string record = "";
+        void Save()
         {
-            state.totalKillCount = n++;
-            store.SetString("save", Helper.Encrypt(Helper.Serialize(state)));
+            record = Helper.Encrypt(Helper.Serialize(state));
+            store.SetString(SaveManager.SaveKey, record);
+        }
+        var (mean, worst, bytes) = Measure.Repeat(Warmup, Saves, Save);
+        int n = 0;
+        var (flushMean, flushWorst, _) = Measure.Repeat(2, Flushes, () =>
+        {
+            store.SetInt(FlushKey, n++);
+            store.Save();
         });
-        table.Add("one save: XML + Triple DES + Base64 + store (30 skins)",
-            $"mean {Measure.Us(mean)}, worst {Measure.Us(worst)}, {bytes / 1024:0.#} KB allocated");
+        store.DeleteKey(FlushKey);
+        return new SaveResult(mean, worst, bytes, record.Length, flushMean, flushWorst);
     }
 }
