@@ -10,15 +10,15 @@ public sealed record AudioResult
 }
 
 /// <summary>
-/// Where the sound's figures are taken. The game synthesises no sounds and mixes nothing yet (the
-/// scene's speaker is silent), so both report "n/a". When the mixer arrives: time its synthesis of
-/// every sound in <see cref="AtStartUp"/> (once, cold, as start-up pays it), and in
-/// <see cref="MixBytesPerFrame"/> mix the frames of a stretch of play into a buffer and count the
-/// bytes on all threads per frame. The table, the JSON and the comparison already carry both.
+/// Where the sound's figures are taken: the game's own sound bench synthesises every sound (the
+/// second, warm build is timed, as a start-up after the first run of the process pays it) and mixes a
+/// stretch of a busy fight with the match theme at full lift, counting the bytes each frame allocates.
 /// </summary>
 public static class AudioBench
 {
-    public static AudioResult AtStartUp() => new() { SynthesisMillis = null };
-
-    public static double? MixBytesPerFrame(GameHost host) => null;
+    public static AudioResult AtStartUp()
+    {
+        CandyBlades.Content.Sound.AudioBench.Figures f = CandyBlades.Content.Sound.AudioBench.Measure(600);
+        return new AudioResult { SynthesisMillis = f.SynthesisMs, MixBytesPerFrame = f.BytesPerFrame };
+    }
 }

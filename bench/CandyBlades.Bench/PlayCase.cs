@@ -96,7 +96,7 @@ public static class PlayCase
 
         for (int i = 0; i < spec.WarmupFrames; i++) host.RunFrame();
         Thread.Sleep(SettleMilliseconds);
-        PlayResult played = MeasureFrames(host, spec.Frames) with { Audio = audio with { MixBytesPerFrame = AudioBench.MixBytesPerFrame(host) } };
+        PlayResult played = MeasureFrames(host, spec.Frames) with { Audio = audio };
         if (spec.MeasureSave) played = played with { Save = SaveBench.Run(settings) };
         return played;
     }
