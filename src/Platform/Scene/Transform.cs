@@ -5,7 +5,7 @@ namespace CandyBlades.Platform;
 /// <summary>
 /// Placement of a scene object: local position (with a depth in z), rotation about the screen axis
 /// in degrees, local scale, parent and children in sibling order. World values are derived from the
-/// parent chain when read.
+/// parent chain when read and kept until this transform or an ancestor changes.
 /// </summary>
 public class Transform
 {
@@ -13,6 +13,16 @@ public class Transform
     private Vector3 localPosition;
     private float localRotation;
     private Vector3 localScale = Vector3.One;
+
+    // World values, each rebuilt on its first read after a change here or above (Touch clears them).
+    private Matrix3x2 world;
+    private Vector3 worldPosition;
+    private float worldRotation;
+    private Vector3 worldScale;
+    private bool worldCurrent;
+    private bool positionCurrent;
+    private bool rotationCurrent;
+    private bool scaleCurrent;
 
     protected internal Transform(GameObject gameObject) => GameObject = gameObject;
 
@@ -56,8 +66,13 @@ public class Transform
         get
         {
             if (Parent is null) return localPosition;
-            Vector2 p = Vector2.Transform(new Vector2(localPosition.X, localPosition.Y), Parent.LocalToWorld);
-            return new Vector3(p, Parent.Position.Z + localPosition.Z);
+            if (!positionCurrent)
+            {
+                Vector2 p = Vector2.Transform(new Vector2(localPosition.X, localPosition.Y), Parent.LocalToWorld);
+                worldPosition = new Vector3(p, Parent.Position.Z + localPosition.Z);
+                positionCurrent = true;
+            }
+            return worldPosition;
         }
         set
         {
@@ -73,7 +88,16 @@ public class Transform
     /// <summary>World rotation in degrees.</summary>
     public float Rotation
     {
-        get => Parent is null ? localRotation : Parent.Rotation * Sign(Parent.LossyScale) + localRotation;
+        get
+        {
+            if (Parent is null) return localRotation;
+            if (!rotationCurrent)
+            {
+                worldRotation = Parent.Rotation * Sign(Parent.LossyScale) + localRotation;
+                rotationCurrent = true;
+            }
+            return worldRotation;
+        }
         set => LocalRotation = Parent is null ? value : value - Parent.Rotation * Sign(Parent.LossyScale);
     }
 
@@ -88,8 +112,13 @@ public class Transform
         get
         {
             if (Parent is null) return localScale;
-            Vector3 p = Parent.LossyScale;
-            return new Vector3(p.X * localScale.X, p.Y * localScale.Y, p.Z * localScale.Z);
+            if (!scaleCurrent)
+            {
+                Vector3 p = Parent.LossyScale;
+                worldScale = new Vector3(p.X * localScale.X, p.Y * localScale.Y, p.Z * localScale.Z);
+                scaleCurrent = true;
+            }
+            return worldScale;
         }
     }
 
@@ -98,15 +127,25 @@ public class Transform
     {
         get
         {
-            Matrix3x2 m = LocalMatrix;
-            return Parent is null ? m : m * Parent.LocalToWorld;
+            if (!worldCurrent)
+            {
+                Matrix3x2 m = LocalMatrix;
+                world = Parent is null ? m : m * Parent.LocalToWorld;
+                worldCurrent = true;
+            }
+            return world;
         }
     }
 
-    public Matrix3x2 LocalMatrix =>
-        Matrix3x2.CreateScale(localScale.X, localScale.Y)
-        * Matrix3x2.CreateRotation(localRotation * MathF.PI / 180f)
-        * Matrix3x2.CreateTranslation(localPosition.X, localPosition.Y);
+    /// <summary>
+    /// Scale, then rotation, then translation. Without a rotation the middle factor is the identity
+    /// (a sine of exactly 0 and a cosine of exactly 1), so leaving it out gives the same matrix, bit for bit.
+    /// </summary>
+    public Matrix3x2 LocalMatrix => localRotation == 0f
+        ? Matrix3x2.CreateScale(localScale.X, localScale.Y) * Matrix3x2.CreateTranslation(localPosition.X, localPosition.Y)
+        : Matrix3x2.CreateScale(localScale.X, localScale.Y)
+            * Matrix3x2.CreateRotation(localRotation * MathF.PI / 180f)
+            * Matrix3x2.CreateTranslation(localPosition.X, localPosition.Y);
 
     /// <summary>The world direction of this object's local x axis.</summary>
     public Vector2 Right
@@ -114,7 +153,8 @@ public class Transform
         get
         {
             float a = Rotation * MathF.PI / 180f;
-            return new Vector2(MathF.Cos(a), MathF.Sin(a));
+            // The sine of a zero is that zero, sign and all.
+            return a == 0f ? new Vector2(1f, a) : new Vector2(MathF.Cos(a), MathF.Sin(a));
         }
     }
 
@@ -123,7 +163,7 @@ public class Transform
         get
         {
             float a = Rotation * MathF.PI / 180f;
-            return new Vector2(-MathF.Sin(a), MathF.Cos(a));
+            return a == 0f ? new Vector2(-a, 1f) : new Vector2(-MathF.Sin(a), MathF.Cos(a));
         }
     }
 
@@ -197,6 +237,7 @@ public class Transform
         if (Parent is not null) Parent.children.Remove(this);
         else oldScene?.RemoveRoot(this);
         Parent = parent;
+        Touch();
         if (parent is not null) parent.children.Add(this);
 
         Scene? newScene = parent is null ? oldScene : parent.GameObject.Scene;
@@ -217,6 +258,7 @@ public class Transform
     internal void Touch()
     {
         Version++;
+        worldCurrent = positionCurrent = rotationCurrent = scaleCurrent = false;
         foreach (Transform c in children) c.Touch();
     }
 
@@ -225,6 +267,7 @@ public class Transform
         if (Parent is not null) Parent.children.Remove(this);
         else GameObject.Scene?.RemoveRoot(this);
         Parent = null;
+        Touch();
     }
 
     private static float Div(float a, float b) => b == 0 ? a : a / b;
