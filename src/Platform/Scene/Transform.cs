@@ -24,6 +24,9 @@ public class Transform
     private bool rotationCurrent;
     private bool scaleCurrent;
 
+    /// <summary>The grids that follow this transform's position.</summary>
+    internal TransformGrid.Watch? Watches;
+
     protected internal Transform(GameObject gameObject) => GameObject = gameObject;
 
     public GameObject GameObject { get; }
@@ -259,6 +262,7 @@ public class Transform
     {
         Version++;
         worldCurrent = positionCurrent = rotationCurrent = scaleCurrent = false;
+        for (TransformGrid.Watch? w = Watches; w is not null; w = w.Next) w.Grid.Mark(w.Slot);
         foreach (Transform c in children) c.Touch();
     }
 
