@@ -27,6 +27,9 @@ public class Transform
     /// <summary>The grids that follow this transform's position.</summary>
     internal TransformGrid.Watch? Watches;
 
+    /// <summary>The sleeping body on this object, woken when the transform or a parent changes.</summary>
+    internal RigidBody? SleepingBody;
+
     protected internal Transform(GameObject gameObject) => GameObject = gameObject;
 
     public GameObject GameObject { get; }
@@ -178,6 +181,22 @@ public class Transform
         return Vector2.Transform(world, inv);
     }
 
+    /// <summary>
+    /// Whether setting <see cref="Position"/> to <paramref name="world"/>, this transform's own world
+    /// position, would leave its local position as it is, bit for bit (the way back through a parent
+    /// may round).
+    /// </summary>
+    internal bool KeepsPlaceAt(Vector3 world)
+    {
+        if (Parent is null) return true;
+        Matrix3x2.Invert(Parent.LocalToWorld, out Matrix3x2 inv);
+        Vector2 p = Vector2.Transform(new Vector2(world.X, world.Y), inv);
+        float z = world.Z - Parent.Position.Z;
+        return BitConverter.SingleToInt32Bits(p.X) == BitConverter.SingleToInt32Bits(localPosition.X)
+            && BitConverter.SingleToInt32Bits(p.Y) == BitConverter.SingleToInt32Bits(localPosition.Y)
+            && BitConverter.SingleToInt32Bits(z) == BitConverter.SingleToInt32Bits(localPosition.Z);
+    }
+
     public void Translate(Vector3 delta) => Position += delta;
 
     public void Rotate(float degrees) => LocalRotation = localRotation + degrees;
@@ -263,6 +282,7 @@ public class Transform
         Version++;
         worldCurrent = positionCurrent = rotationCurrent = scaleCurrent = false;
         for (TransformGrid.Watch? w = Watches; w is not null; w = w.Next) w.Grid.Mark(w.Slot);
+        SleepingBody?.Wake();
         foreach (Transform c in children) c.Touch();
     }
 
