@@ -38,8 +38,32 @@ public class Transform
     public int ChildCount => children.Count;
     public Transform Root => Parent is null ? this : Parent.Root;
 
-    /// <summary>Bumped on every change of this transform or an ancestor's; lets caches notice moves.</summary>
-    public int Version { get; private set; }
+    /// <summary>
+    /// Changes on every change of this transform or an ancestor's, and never comes back to an earlier
+    /// value; lets caches notice moves. It is the latest stamp along the parent chain, every change
+    /// taking a stamp from one clock, so a change above reaches it without visiting it.
+    /// </summary>
+    public long Version
+    {
+        get
+        {
+            if (Parent is null) return stamp;
+            if (!versionCurrent)
+            {
+                version = Math.Max(stamp, Parent.Version);
+                versionCurrent = true;
+            }
+            return version;
+        }
+    }
+
+    private static long clock;
+    private long stamp;
+    private long version;
+    private bool versionCurrent;
+
+    /// <summary>Nothing below a transform whose cached values are all stale is still current.</summary>
+    private bool AllStale => !worldCurrent && !positionCurrent && !rotationCurrent && !scaleCurrent && !versionCurrent;
 
     public Vector3 LocalPosition
     {
@@ -279,11 +303,25 @@ public class Transform
 
     internal void Touch()
     {
-        Version++;
-        worldCurrent = positionCurrent = rotationCurrent = scaleCurrent = false;
+        stamp = Interlocked.Increment(ref clock);
+        Invalidate();
+    }
+
+    /// <summary>
+    /// Marks this transform's cached values stale, and its children's. A value is cached only after the
+    /// parent's value of the same kind, so a child whose values are all stale has a subtree that is too
+    /// (and whose followers have been told since): the walk stops there.
+    /// </summary>
+    private void Invalidate()
+    {
+        worldCurrent = positionCurrent = rotationCurrent = scaleCurrent = versionCurrent = false;
         for (TransformGrid.Watch? w = Watches; w is not null; w = w.Next) w.Grid.Mark(w.Slot);
         SleepingBody?.Wake();
-        foreach (Transform c in children) c.Touch();
+        for (int i = 0; i < children.Count; i++)
+        {
+            Transform c = children[i];
+            if (!c.AllStale) c.Invalidate();
+        }
     }
 
     internal void DetachForDestroy()

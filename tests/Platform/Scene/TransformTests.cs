@@ -56,6 +56,32 @@ public class TransformTests
     }
 
     [Fact]
+    public void AVersionChangesWithEveryChangeAboveEvenUnreadAndNeverComesBack()
+    {
+        var (root, mid, leaf) = Chain();
+        var seen = new HashSet<long> { leaf.Transform.Version };
+        _ = leaf.Transform.Position;
+        Action[] changes =
+        [
+            () => root.Transform.LocalPosition = new Vector3(1f, 1f, 0f),
+            () => root.Transform.LocalPosition = new Vector3(2f, 1f, 0f),
+            () => mid.Transform.LocalRotation = 10f,
+            () => leaf.Transform.LocalScale = new Vector3(2f, 2f, 1f),
+            () => root.Transform.LocalRotation = 0f,
+        ];
+        for (int i = 0; i < changes.Length; i++)
+        {
+            changes[i]();
+            // Every other change is read at once; the ones between go unread, and still count.
+            if (i % 2 == 1) continue;
+            Assert.True(seen.Add(leaf.Transform.Version), $"change {i}");
+            Assert.True(FreshWorld(leaf.Transform) == leaf.Transform.LocalToWorld, $"change {i}");
+        }
+        mid.Transform.LocalPosition = mid.Transform.LocalPosition;
+        Assert.True(seen.Add(leaf.Transform.Version), "a write of the same value still counts");
+    }
+
+    [Fact]
     public void WorldRotationAndScaleFollowTheParent()
     {
         var (root, mid, leaf) = Chain();
