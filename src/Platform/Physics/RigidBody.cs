@@ -48,7 +48,14 @@ public sealed class RigidBody : Behaviour
         }
         set
         {
-            Wake();
+            if (SleepWorld is { } world)
+            {
+                // The velocity it already has (as it stands now) leaves a sleeper asleep.
+                world.CatchUp(this);
+                if (BitConverter.SingleToInt32Bits(value.X) == BitConverter.SingleToInt32Bits(velocity.X)
+                    && BitConverter.SingleToInt32Bits(value.Y) == BitConverter.SingleToInt32Bits(velocity.Y)) return;
+                world.Wake(this);
+            }
             velocity = value;
         }
     }

@@ -30,10 +30,14 @@ public sealed class TransformGrid
     private int[] next = new int[16];
     private int[] prev = new int[16];
     private bool[] marked = new bool[16];
+    private bool[] beyond = new bool[16];
     private int[] markedList = new int[16];
     private int[] heads = [];
     private int count;
     private int markedCount;
+
+    /// <summary>Entries lying beyond the grid's edges, filed into its edge cells; too many, and it is laid out anew.</summary>
+    private int beyondCount;
     private bool laidOut;
     private float originX, originY, cell = 1f, inverseCell = 1f;
     private int columns, rows;
@@ -179,12 +183,22 @@ public sealed class TransformGrid
             int i = markedList[k];
             marked[i] = false;
             Vector3 p = items[i].Position;
+            NoteBeyond(i, p);
             int c = Row(p.Y) * columns + Column(p.X);
             if (c == cellOf[i]) continue;
             Unfile(i);
             File(i, c);
         }
         markedCount = 0;
+        if (beyondCount * 4 > count) LayOut();
+    }
+
+    private void NoteBeyond(int i, Vector3 p)
+    {
+        bool outside = !(p.X >= originX && p.Y >= originY && p.X <= originX + columns * cell && p.Y <= originY + rows * cell);
+        if (outside == beyond[i]) return;
+        beyond[i] = outside;
+        beyondCount += outside ? 1 : -1;
     }
 
     private void LayOut()
@@ -214,9 +228,12 @@ public sealed class TransformGrid
         for (int k = 0; k < markedCount; k++) marked[markedList[k]] = false;
         markedCount = 0;
         laidOut = true;
+        beyondCount = 0;
         for (int i = 0; i < count; i++)
         {
             Vector3 p = items[i].Position;
+            beyond[i] = false;
+            NoteBeyond(i, p);
             File(i, Row(p.Y) * columns + Column(p.X));
         }
     }
@@ -262,6 +279,7 @@ public sealed class TransformGrid
         Array.Resize(ref next, size);
         Array.Resize(ref prev, size);
         Array.Resize(ref marked, size);
+        Array.Resize(ref beyond, size);
         Array.Resize(ref markedList, size);
     }
 
