@@ -24,8 +24,8 @@ public class Transform
     private bool rotationCurrent;
     private bool scaleCurrent;
 
-    /// <summary>The grids that follow this transform's position.</summary>
-    internal TransformGrid.Watch? Watches;
+    /// <summary>The grids and renderers that follow this transform's placement.</summary>
+    internal TransformFollower? Followers;
 
     /// <summary>The sleeping body on this object, woken when the transform or a parent changes.</summary>
     internal RigidBody? SleepingBody;
@@ -315,7 +315,7 @@ public class Transform
     private void Invalidate()
     {
         worldCurrent = positionCurrent = rotationCurrent = scaleCurrent = versionCurrent = false;
-        for (TransformGrid.Watch? w = Watches; w is not null; w = w.Next) w.Grid.Mark(w.Slot);
+        for (TransformFollower? f = Followers; f is not null; f = f.NextFollower) f.Moved();
         SleepingBody?.Wake();
         for (int i = 0; i < children.Count; i++)
         {

@@ -44,11 +44,9 @@ public sealed class TransformGrid
     private object? followed;
 
     /// <summary>Links a transform to a grid entry, so its changes mark the entry.</summary>
-    internal sealed class Watch(TransformGrid grid, int slot)
+    private sealed class Watch(TransformGrid grid, int slot) : TransformFollower
     {
-        public readonly TransformGrid Grid = grid;
-        public readonly int Slot = slot;
-        public Watch? Next;
+        internal override void Moved() => grid.Mark(slot);
     }
 
     public int Count => count;
@@ -62,8 +60,8 @@ public sealed class TransformGrid
         if (count == items.Length) Grow();
         int slot = count++;
         items[slot] = transform;
-        var watch = new Watch(this, slot) { Next = transform.Watches };
-        transform.Watches = watch;
+        var watch = new Watch(this, slot);
+        watch.Follow(transform);
         watches[slot] = watch;
         laidOut = false;
     }
@@ -73,7 +71,7 @@ public sealed class TransformGrid
     {
         for (int i = 0; i < count; i++)
         {
-            Unlink(items[i], watches[i]);
+            watches[i].Unfollow(items[i]);
             items[i] = null!;
             watches[i] = null!;
             marked[i] = false;
@@ -281,22 +279,5 @@ public sealed class TransformGrid
         Array.Resize(ref marked, size);
         Array.Resize(ref beyond, size);
         Array.Resize(ref markedList, size);
-    }
-
-    private static void Unlink(Transform t, Watch watch)
-    {
-        if (t.Watches == watch)
-        {
-            t.Watches = watch.Next;
-            return;
-        }
-        for (Watch? w = t.Watches; w is not null; w = w.Next)
-        {
-            if (w.Next == watch)
-            {
-                w.Next = watch.Next;
-                return;
-            }
-        }
     }
 }
