@@ -22,6 +22,7 @@ internal sealed class SpriteCells
     private RectF[] bounds = new RectF[64];
     private int[] firstEntry = new int[64];
     private bool[] aside = new bool[64];
+    private CellRange[] ranges = new CellRange[64];
     private bool[] dirty = new bool[64];
     private int[] seenStamp = new int[64];
     private int[] dirtyList = new int[64];
@@ -107,9 +108,11 @@ internal sealed class SpriteCells
             int id = dirtyList[k];
             if (!dirty[id]) continue;
             dirty[id] = false;
-            Unfile(id);
             RectF b = sprites[id]!.Bounds;
             bounds[id] = b;
+            // Most moves stay within the cells the sprite already lies in.
+            if (!aside[id] && firstEntry[id] >= 0 && RangeOf(b, out CellRange range) && range == ranges[id]) continue;
+            Unfile(id);
             File(id, b);
         }
         dirtyCount = 0;
@@ -162,20 +165,34 @@ internal sealed class SpriteCells
 
     private void File(int id, RectF b)
     {
-        float fx0 = MathF.Floor(b.X * InverseCell), fx1 = MathF.Floor(b.XMax * InverseCell);
-        float fy0 = MathF.Floor(b.Y * InverseCell), fy1 = MathF.Floor(b.YMax * InverseCell);
-        if (!(fx1 >= fx0 && fy1 >= fy0) || (fx1 - fx0 + 1f) * (fy1 - fy0 + 1f) > MaxCellsPerSprite)
+        if (!RangeOf(b, out CellRange range))
         {
             aside[id] = true;
             asideIds.Add(id);
             return;
         }
-        int x0 = (int)fx0, x1 = (int)fx1, y0 = (int)fy0, y1 = (int)fy1;
-        for (int y = y0; y <= y1; y++)
+        ranges[id] = range;
+        for (int y = range.Y0; y <= range.Y1; y++)
         {
-            for (int x = x0; x <= x1; x++) AddEntry(id, x, y);
+            for (int x = range.X0; x <= range.X1; x++) AddEntry(id, x, y);
         }
     }
+
+    /// <summary>The cells a rectangle covers; false when they are too many (or the rectangle is not a number).</summary>
+    private static bool RangeOf(RectF b, out CellRange range)
+    {
+        float fx0 = MathF.Floor(b.X * InverseCell), fx1 = MathF.Floor(b.XMax * InverseCell);
+        float fy0 = MathF.Floor(b.Y * InverseCell), fy1 = MathF.Floor(b.YMax * InverseCell);
+        if (!(fx1 >= fx0 && fy1 >= fy0) || (fx1 - fx0 + 1f) * (fy1 - fy0 + 1f) > MaxCellsPerSprite)
+        {
+            range = default;
+            return false;
+        }
+        range = new CellRange((int)fx0, (int)fy0, (int)fx1, (int)fy1);
+        return true;
+    }
+
+    private readonly record struct CellRange(int X0, int Y0, int X1, int Y1);
 
     private void Unfile(int id)
     {
@@ -231,6 +248,7 @@ internal sealed class SpriteCells
         Array.Resize(ref bounds, size);
         Array.Resize(ref firstEntry, size);
         Array.Resize(ref aside, size);
+        Array.Resize(ref ranges, size);
         Array.Resize(ref dirty, size);
         Array.Resize(ref seenStamp, size);
         if (dirtyList.Length < size) Array.Resize(ref dirtyList, size);

@@ -25,6 +25,9 @@ public sealed class TransformGrid
     private const float Margin = 1e-3f;
 
     private Transform[] items = new Transform[16];
+
+    /// <summary>Each entry's world position as of the last refresh, which every change marks for.</summary>
+    private Vector3[] positions = new Vector3[16];
     private Watch[] watches = new Watch[16];
     private int[] cellOf = new int[16];
     private int[] next = new int[16];
@@ -159,7 +162,7 @@ public sealed class TransformGrid
     {
         for (int i = heads[c]; i >= 0; i = next[i])
         {
-            Vector3 p = items[i].Position;
+            Vector3 p = positions[i];
             float d = flat ? Vector2.Distance(new Vector2(p.X, p.Y), new Vector2(from.X, from.Y)) : Vector3.Distance(p, from);
             if (!(d < best || (d == best && i < bestIndex))) continue;
             if (!filter.Accepts(i)) continue;
@@ -181,6 +184,7 @@ public sealed class TransformGrid
             int i = markedList[k];
             marked[i] = false;
             Vector3 p = items[i].Position;
+            positions[i] = p;
             NoteBeyond(i, p);
             int c = Row(p.Y) * columns + Column(p.X);
             if (c == cellOf[i]) continue;
@@ -230,6 +234,7 @@ public sealed class TransformGrid
         for (int i = 0; i < count; i++)
         {
             Vector3 p = items[i].Position;
+            positions[i] = p;
             beyond[i] = false;
             NoteBeyond(i, p);
             File(i, Row(p.Y) * columns + Column(p.X));
@@ -272,6 +277,7 @@ public sealed class TransformGrid
     {
         int size = items.Length * 2;
         Array.Resize(ref items, size);
+        Array.Resize(ref positions, size);
         Array.Resize(ref watches, size);
         Array.Resize(ref cellOf, size);
         Array.Resize(ref next, size);
