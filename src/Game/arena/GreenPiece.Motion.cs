@@ -59,7 +59,7 @@ public abstract partial class GreenPiece
                 state = AIState.Attacking;
                 continue;
             }
-            nearestNinja = ClosestNinja(Match.ninjas, Transform.Position);
+            nearestNinja = ClosestNinja(Match, Transform.Position);
             state = nearestNinja is not null && nearestNinja.GameObject.ActiveInHierarchy &&
                     Vector2.Distance(nearestNinja.Transform.Position2D, Transform.Position2D) < SenseDistance
                 ? AIState.Attacking
@@ -71,23 +71,18 @@ public abstract partial class GreenPiece
     /// The first ninja of the list is the starting answer whatever its state, and every later one in
     /// play replaces it when strictly closer; names, teams and deaths do not filter.
     /// </summary>
-    private static Ninja? ClosestNinja(List<Ninja> ninjas, Vector3 position)
+    private static Ninja? ClosestNinja(IFighterMatch match, Vector3 position)
     {
+        List<Ninja> ninjas = match.ninjas;
         if (ninjas.Count == 0) return null;
-        Ninja best = ninjas[0];
-        float bestDistance = Vector3.Distance(position, best.Transform.Position);
-        for (int i = 1; i < ninjas.Count; i++)
-        {
-            Ninja candidate = ninjas[i];
-            if (!candidate.GameObject.ActiveInHierarchy) continue;
-            float d = Vector3.Distance(position, candidate.Transform.Position);
-            if (d < bestDistance)
-            {
-                best = candidate;
-                bestDistance = d;
-            }
-        }
-        return best;
+        float bestDistance = Vector3.Distance(position, ninjas[0].Transform.Position);
+        var inPlay = new InPlay(ninjas);
+        return ninjas[match.ninjaGrid.Nearest(position, false, ref inPlay, ref bestDistance, 0)];
+    }
+
+    private readonly struct InPlay(List<Ninja> ninjas) : IGridFilter
+    {
+        public bool Accepts(int index) => ninjas[index].GameObject.ActiveInHierarchy;
     }
 
     protected override void Update()

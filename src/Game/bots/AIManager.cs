@@ -9,9 +9,9 @@ namespace CandyBlades.Bots;
 /// <summary>
 /// The nearest-target service the bots and slimes ask: nearest ninja, slime and tree over the arena's
 /// lists. The lists are filled once when the arena is populated and never shrink; recycled objects
-/// stay in place, so an entry may be inactive or dead for a moment. Each query is a linear scan of a
-/// short list in which only a strictly smaller distance replaces the best, so a tie keeps the earlier
-/// entry; distances are straight lines between 3D positions.
+/// stay in place, so an entry may be inactive or dead for a moment. Each query answers as a scan of the
+/// list in which only a strictly smaller distance replaces the best would (a tie keeps the earlier
+/// entry), but looks only at the cells around the asker; distances are straight lines between 3D positions.
 /// </summary>
 public class AIManager : Behaviour
 {
@@ -43,6 +43,11 @@ public class AIManager : Behaviour
 
     protected override void OnDestroy() => SceneSingleton<AIManager>.Release(this);
 
+    // The lists' positions filed into cells, so a query looks only around its point; same answers as a scan.
+    [NotCopied] private readonly TransformGrid ninjaGrid = new();
+    [NotCopied] private readonly TransformGrid slimeGrid = new();
+    [NotCopied] private readonly TransformGrid treeGrid = new();
+
     /// <summary>
     /// For a bot (<paramref name="isNinja"/>): the nearest active ninja of another name (and, in team mode,
     /// another team) closer than 100, dead or alive; none when there is none. For a slime: the nearest
@@ -51,38 +56,24 @@ public class AIManager : Behaviour
     public Ninja? requestClosestNinja(Vector3 myPosition, string? myName, bool isNinja, int myTeamId)
     {
         nearestNinja = null;
+        TransformGrid grid = ninjaGrid.Follow(ninjas);
         if (isNinja)
         {
             bool team = FighterMatch.Find(Scene)?.gameMode == GameMode.TEAM;
+            var rival = new RivalFilter(ninjas, myName, team, myTeamId);
             nearestDistance = NinjaSearchLimit;
-            for (int i = 0; i < ninjas.Count; i++)
+            int found = grid.Nearest(myPosition, false, ref rival, ref nearestDistance, -1);
+            if (found >= 0)
             {
-                Ninja n = ninjas[i];
-                if (n.ninjaName == myName || !n.GameObject.ActiveInHierarchy) continue;
-                if (team && n.teamId == myTeamId) continue;
-                tempDistance = Vector3.Distance(n.Transform.Position, myPosition);
-                if (tempDistance < nearestDistance)
-                {
-                    nearestDistance = tempDistance;
-                    nearestNinja = n;
-                }
+                nearestNinja = ninjas[found];
+                tempDistance = nearestDistance;
             }
             return nearestNinja;
         }
         if (ninjas.Count == 0) return null;
-        nearestNinja = ninjas[0];
-        nearestDistance = Vector3.Distance(nearestNinja.Transform.Position, myPosition);
-        for (int i = 1; i < ninjas.Count; i++)
-        {
-            Ninja n = ninjas[i];
-            if (!n.GameObject.ActiveInHierarchy) continue;
-            tempDistance = Vector3.Distance(n.Transform.Position, myPosition);
-            if (tempDistance < nearestDistance)
-            {
-                nearestDistance = tempDistance;
-                nearestNinja = n;
-            }
-        }
+        nearestDistance = Vector3.Distance(ninjas[0].Transform.Position, myPosition);
+        var active = new ActiveFilter<Ninja>(ninjas);
+        nearestNinja = ninjas[grid.Nearest(myPosition, false, ref active, ref nearestDistance, 0)];
         return nearestNinja;
     }
 
@@ -91,19 +82,11 @@ public class AIManager : Behaviour
     {
         nearestGreenPiece = null;
         if (greenPieces.Count == 0) return null;
-        nearestGreenPiece = greenPieces[0].Transform;
-        nearestGreenPieceDistance = Vector3.Distance(nearestGreenPiece.Position, myPosition);
-        for (int i = 1; i < greenPieces.Count; i++)
-        {
-            GameObject slime = greenPieces[i];
-            if (!slime.ActiveInHierarchy) continue;
-            tempNearestDistance = Vector3.Distance(slime.Transform.Position, myPosition);
-            if (tempNearestDistance < nearestGreenPieceDistance)
-            {
-                nearestGreenPieceDistance = tempNearestDistance;
-                nearestGreenPiece = slime.Transform;
-            }
-        }
+        nearestGreenPieceDistance = Vector3.Distance(greenPieces[0].Transform.Position, myPosition);
+        var active = new ActiveObjectFilter(greenPieces);
+        int found = slimeGrid.Follow(greenPieces).Nearest(myPosition, false, ref active, ref nearestGreenPieceDistance, 0);
+        tempNearestDistance = nearestGreenPieceDistance;
+        nearestGreenPiece = greenPieces[found].Transform;
         return nearestGreenPiece;
     }
 
@@ -112,19 +95,31 @@ public class AIManager : Behaviour
     {
         nearestTree = null;
         if (trees.Count == 0) return null;
-        nearestTree = trees[0].Transform;
-        nearestTreeDistance = Vector3.Distance(nearestTree.Position, myPosition);
-        for (int i = 1; i < trees.Count; i++)
-        {
-            Transform tree = trees[i].Transform;
-            if (!tree.GameObject.ActiveInHierarchy) continue;
-            tempTreeDistance = Vector3.Distance(tree.Position, myPosition);
-            if (tempTreeDistance < nearestTreeDistance)
-            {
-                nearestTreeDistance = tempTreeDistance;
-                nearestTree = tree;
-            }
-        }
+        nearestTreeDistance = Vector3.Distance(trees[0].Transform.Position, myPosition);
+        var active = new ActiveFilter<WalkingTree>(trees);
+        int found = treeGrid.Follow(trees).Nearest(myPosition, false, ref active, ref nearestTreeDistance, 0);
+        tempTreeDistance = nearestTreeDistance;
+        nearestTree = trees[found].Transform;
         return nearestTree;
+    }
+
+    /// <summary>A bot's rivals: active, of another name and, in team mode, of another team.</summary>
+    private readonly struct RivalFilter(List<Ninja> ninjas, string? myName, bool team, int myTeamId) : IGridFilter
+    {
+        public bool Accepts(int index)
+        {
+            Ninja n = ninjas[index];
+            return n.ninjaName != myName && n.GameObject.ActiveInHierarchy && !(team && n.teamId == myTeamId);
+        }
+    }
+
+    private readonly struct ActiveFilter<T>(List<T> list) : IGridFilter where T : Component
+    {
+        public bool Accepts(int index) => list[index].GameObject.ActiveInHierarchy;
+    }
+
+    private readonly struct ActiveObjectFilter(List<GameObject> list) : IGridFilter
+    {
+        public bool Accepts(int index) => list[index].ActiveInHierarchy;
     }
 }

@@ -16,21 +16,36 @@ public partial class Brain
     // The scheduler reads a wait's length when it is yielded, so one wait serves every aim, overlapping ones too.
     [NotCopied] private readonly WaitSeconds aimWait = new(0f);
 
+    // Aims are started every few tenths of a second, so their runs are kept and used again: a run
+    // whose routine has ended (or was stopped with the object) goes back to the free ones.
+    [NotCopied] private readonly List<AimRun> aimsInFlight = new();
+    [NotCopied] private readonly Stack<AimRun> freeAims = new();
+
     /// <summary>Starts an aim at the kind's target (or, for <see cref="AimKind.Swing"/>, a delayed swing).</summary>
-    internal void StartAim(AimKind kind, float time, bool isAttacking) =>
-        StartRoutine(kind == AimKind.Swing ? swingSword(time) : Turner(kind, time, isAttacking));
+    internal void StartAim(AimKind kind, float time, bool isAttacking)
+    {
+        for (int i = aimsInFlight.Count - 1; i >= 0; i--)
+        {
+            AimRun done = aimsInFlight[i];
+            if (done.Handle.IsRunning) continue;
+            aimsInFlight.RemoveAt(i);
+            freeAims.Push(done);
+        }
+        AimRun run = freeAims.Count > 0 ? freeAims.Pop() : new AimRun(this);
+        run.Begin(kind, time, isAttacking);
+        aimsInFlight.Add(run);
+        run.Handle = StartRoutine(run);
+    }
 
     /// <summary>
-    /// Holds the aim with the state machine paused; the first aim to end frees it. An attacking aim
-    /// then swings only if the sensing's answer of this moment (not the aim's target) is within reach.
+    /// An aim holds the state machine paused; the first aim to end frees it. An attacking aim then
+    /// swings only if the sensing's answer of this moment (not the aim's target) is within reach.
     /// </summary>
-    private IEnumerator Turner(AimKind kind, float aimTime, bool isAttacking)
+    private void EndAim(AimKind kind, bool isAttacking)
     {
-        isRotating = true;
-        yield return AimWait(aimTime);
         isRotating = false;
         Ninja self = ownerNinja;
-        if (!isAttacking || self.isDead || !self.canSwingSword) yield break;
+        if (!isAttacking || self.isDead || !self.canSwingSword) return;
         Transform? target = kind switch
         {
             AimKind.Ninja => self.nearestNinja?.Transform,
@@ -41,17 +56,53 @@ public partial class Brain
         if (target is not null && Vector2.Distance(target.Position2D, Here) < reach) self.swingSword();
     }
 
-    /// <summary>Swings after the wait, whatever is near; the state machine keeps running meanwhile.</summary>
-    private IEnumerator swingSword(float time)
-    {
-        yield return AimWait(time);
-        ownerNinja.swingSword();
-    }
-
     private WaitSeconds AimWait(float seconds)
     {
         aimWait.Seconds = seconds;
         return aimWait;
+    }
+
+    /// <summary>
+    /// One aim as a timed routine that can run again: an aim (turner) sets the rotating flag, waits and
+    /// ends as <see cref="EndAim"/> says; a delayed swing (<see cref="AimKind.Swing"/>) waits and swings,
+    /// leaving the state machine running.
+    /// </summary>
+    private sealed class AimRun(Brain brain) : IEnumerator
+    {
+        private AimKind kind;
+        private float time;
+        private bool isAttacking;
+        private bool waited;
+
+        public RoutineHandle Handle;
+
+        public object? Current { get; private set; }
+
+        public void Begin(AimKind aimKind, float aimTime, bool attacking)
+        {
+            kind = aimKind;
+            time = aimTime;
+            isAttacking = attacking;
+            waited = false;
+            Current = null;
+        }
+
+        public bool MoveNext()
+        {
+            if (!waited)
+            {
+                waited = true;
+                if (kind != AimKind.Swing) brain.isRotating = true;
+                Current = brain.AimWait(time);
+                return true;
+            }
+            Current = null;
+            if (kind == AimKind.Swing) brain.ownerNinja.swingSword();
+            else brain.EndAim(kind, isAttacking);
+            return false;
+        }
+
+        public void Reset() => throw new NotSupportedException();
     }
 
     /// <summary>Bumping into another ninja: make room for a team mate, else swing soon, else back off and aim.</summary>

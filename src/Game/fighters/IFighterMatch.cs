@@ -25,6 +25,12 @@ public interface IFighterMatch : ISkinMatch
     Ninja? ninjaWithFlag { get; set; }
     List<GameObject> greenPieces { get; }
 
+    /// <summary>The positions of <see cref="ninjas"/>, filed into cells: a nearest search looks only around its point.</summary>
+    TransformGrid ninjaGrid { get; }
+
+    /// <summary>The positions of <see cref="greenPieces"/>, filed into cells.</summary>
+    TransformGrid slimeGrid { get; }
+
     /// <summary>Bot names not yet given out.</summary>
     List<string> pNames { get; }
 

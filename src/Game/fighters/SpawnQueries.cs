@@ -32,6 +32,30 @@ public static class SpawnQueries
         closestNinjaToSpawn ??= ninjas[0].Transform;
     }
 
+    /// <summary>
+    /// The same answer as <see cref="findClosestNinja(List{Ninja}, Vector2, ref float, ref Transform?)"/>,
+    /// asked of the ninjas' cells (<paramref name="cells"/> follows <paramref name="ninjas"/>).
+    /// </summary>
+    public static void findClosestNinja(List<Ninja> ninjas, TransformGrid cells, Vector2 tempPosition, ref float dist, ref Transform? closestNinjaToSpawn)
+    {
+        if (ninjas.Count == 0) return;
+        dist = Vector2.Distance(ninjas[0].Transform.Position2D, tempPosition);
+        var everyone = new Everyone();
+        closestNinjaToSpawn = ninjas[cells.Nearest(new Vector3(tempPosition, 0f), true, ref everyone, ref dist, 0)].Transform;
+    }
+
+    /// <summary>The same answer as <see cref="findClosestGreenPiece(List{GameObject}, Vector2, ref float)"/>, asked of the slimes' cells.</summary>
+    public static void findClosestGreenPiece(TransformGrid cells, Vector2 tempPosition, ref float dist)
+    {
+        var everyone = new Everyone();
+        cells.Nearest(new Vector3(tempPosition, 0f), true, ref everyone, ref dist, -1);
+    }
+
+    private readonly struct Everyone : IGridFilter
+    {
+        public bool Accepts(int index) => true;
+    }
+
     /// <summary>Lowers <paramref name="dist"/> to the 2D distance of any slime strictly closer; every slime counts.</summary>
     public static void findClosestGreenPiece(List<GameObject> greenPieces, Vector2 tempPosition, ref float dist)
     {

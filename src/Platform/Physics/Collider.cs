@@ -17,7 +17,7 @@ public abstract class Collider : Behaviour
 
     [NotCopied] internal RigidBody? Body;
 
-    [NotCopied] private int shapeVersion = -1;
+    [NotCopied] private long shapeVersion = -1;
     [NotCopied] private bool shapeDirty = true;
 
     /// <summary>The body's position when the shape was last built, and the shape's corners then.</summary>
@@ -60,7 +60,7 @@ public abstract class Collider : Behaviour
     /// <summary>Rebuilds the world shape when the object, an ancestor or the local shape changed.</summary>
     internal void RefreshShape(ref ColliderShape shape)
     {
-        int version = Transform.Version;
+        long version = Transform.Version;
         if (!shapeDirty && version == shapeVersion) return;
         shape = ComputeShape();
         shapeVersion = version;

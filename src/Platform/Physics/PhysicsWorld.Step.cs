@@ -26,24 +26,41 @@ public sealed partial class PhysicsWorld
 
     private void Integrate(float dt)
     {
+        BeginIntegrate(dt);
         for (int i = 0; i < bodies.Count; i++)
         {
+            if (asleep[i]) continue;
             RigidBody b = bodies[i];
-            Vector2 v = b.Velocity;
+            integrating = i;
+            Vector2 v = b.velocity;
             float w = b.AngularVelocity;
+            float slowing = 1f;
             if (!b.IsKinematic)
             {
                 v += b.PendingForce * (dt / b.Mass);
-                if (b.LinearDrag > 0f) v *= 1f / (1f + b.LinearDrag * dt);
+                if (b.LinearDrag > 0f)
+                {
+                    slowing = 1f / (1f + b.LinearDrag * dt);
+                    v *= slowing;
+                }
                 if (b.AngularDrag > 0f) w *= 1f / (1f + b.AngularDrag * dt);
-                b.Velocity = v;
+                b.velocity = v;
                 b.AngularVelocity = w;
             }
             b.PendingForce = Vector2.Zero;
-            if (!b.HasMoveTarget && v == Vector2.Zero && w == 0f) continue;
+            if (!b.HasMoveTarget && v == Vector2.Zero && w == 0f)
+            {
+                Sleep(b, slowing);
+                continue;
+            }
             Transform t = b.Transform;
-            bool follow = w == 0f && MarkFollowers(b);
             Vector3 p = t.Position;
+            if (!b.HasMoveTarget && w == 0f && StaysPut(t, p, v, dt))
+            {
+                Sleep(b, slowing);
+                continue;
+            }
+            bool follow = w == 0f && MarkFollowers(b);
             if (b.HasMoveTarget)
             {
                 b.HasMoveTarget = false;
@@ -56,6 +73,7 @@ public sealed partial class PhysicsWorld
             if (w != 0f) t.Rotation += w * dt;
             if (follow) MoveFollowers(b, t.Position2D);
         }
+        integrating = -1;
     }
 
     /// <summary>Notes which of a body's colliders have a current shape that can follow a pure move.</summary>

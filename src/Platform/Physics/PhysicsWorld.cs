@@ -114,6 +114,8 @@ public sealed partial class PhysicsWorld
         if (b.Key == 0) b.Key = ++nextBodyKey;
         b.Slot = bodies.Count;
         bodies.Add(b);
+        if (asleep.Length < bodies.Count) Array.Resize(ref asleep, bodies.Count * 2);
+        asleep[b.Slot] = false;
         AttachColliders(b.Transform);
     }
 
@@ -121,9 +123,12 @@ public sealed partial class PhysicsWorld
     {
         int slot = b.Slot;
         if (slot < 0) return;
+        ForgetSleep(b);
         int last = bodies.Count - 1;
         bodies[slot] = bodies[last];
         bodies[slot].Slot = slot;
+        asleep[slot] = asleep[last];
+        asleep[last] = false;
         bodies.RemoveAt(last);
         b.Slot = -1;
     }

@@ -26,6 +26,18 @@ public sealed partial class RenderWorld
         renderables[count] = renderable;
         sequences[count] = nextSequence++;
         slots.Add(renderable, count);
+        if (renderable is SpriteRenderer sprite)
+        {
+            sprite.RenderSlot = count;
+            spriteCells.Add(sprite);
+            // The frame's lists of seen sprites grow here, with the population, not in a frame.
+            int sprites = spriteCells.Count;
+            if (spritesSeen.Capacity < sprites)
+            {
+                int capacity = Math.Max(sprites, spritesSeen.Capacity * 2);
+                spritesSeen.Capacity = spritesSeenBefore.Capacity = spritesInMain.Capacity = capacity;
+            }
+        }
         count++;
         if (renderable is IRenderStep step) steppers.Add(step);
     }
@@ -42,6 +54,12 @@ public sealed partial class RenderWorld
             renderables[slot] = renderables[last];
             sequences[slot] = sequences[last];
             slots[renderables[slot]] = slot;
+            if (renderables[slot] is SpriteRenderer moved) moved.RenderSlot = slot;
+        }
+        if (renderable is SpriteRenderer sprite)
+        {
+            spriteCells.Remove(sprite);
+            sprite.RenderSlot = -1;
         }
         renderables[last] = null!;
         renderable.IsVisible = false;

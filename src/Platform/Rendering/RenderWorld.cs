@@ -6,13 +6,18 @@ namespace CandyBlades.Platform;
 /// What a backend draws: the cameras and renderers of a scene. Each frame <see cref="Prepare"/>
 /// advances trails and particles, works out which renderers a camera sees and lists the ones the
 /// main camera sees in sorting order. Visibility is computed here, so it is the same headless and
-/// in the window.
+/// in the window. Sprite renderers, the many, are found through the cells their rectangles lie in
+/// (only those in a camera's view are looked at); the other kinds are tested one by one.
 /// </summary>
 public sealed partial class RenderWorld
 {
     private readonly Scene scene;
     private RectF[] views = new RectF[4];
     private DrawKey[] drawKeys = new DrawKey[256];
+    private readonly SpriteCells spriteCells = new();
+    private readonly List<SpriteRenderer> spritesSeen = new();
+    private readonly List<SpriteRenderer> spritesSeenBefore = new();
+    private readonly List<SpriteRenderer> spritesInMain = new();
 
     internal RenderWorld(Scene scene) => this.scene = scene;
 
@@ -64,6 +69,7 @@ public sealed partial class RenderWorld
         for (int i = 0; i < count; i++)
         {
             IRenderable r = renderables[i];
+            if (r is SpriteRenderer) continue;
             bool seen = false;
             bool inMain = false;
             if (viewCount > 0 && r.TryGetBounds(out RectF bounds))
@@ -75,13 +81,47 @@ public sealed partial class RenderWorld
             r.IsVisible = seen;
             if (seen) visible++;
             if (!inMain) continue;
-            if (drawn == drawKeys.Length) Array.Resize(ref drawKeys, drawKeys.Length * 2);
-            drawKeys[drawn++] = new DrawKey(r.SortingOrder, sequences[i], i);
+            AddDrawKey(r.SortingOrder, i, ref drawn);
         }
+        visible += SeeSprites(viewCount, ref drawn);
         drawKeys.AsSpan(0, drawn).Sort();
         for (int k = 0; k < drawn; k++) renderables[drawKeys[k].Slot].Emit(DrawList);
         VisibleCount = visible;
         DrawnCount = drawn;
+    }
+
+    private void AddDrawKey(int order, int slot, ref int drawn)
+    {
+        if (drawn == drawKeys.Length) Array.Resize(ref drawKeys, drawKeys.Length * 2);
+        drawKeys[drawn++] = new DrawKey(order, sequences[slot], slot);
+    }
+
+    /// <summary>
+    /// The sprites in some view are visible, the others not (only last frame's visible ones need
+    /// telling); the ones in the main view are drawn. Returns how many are visible.
+    /// </summary>
+    private int SeeSprites(int viewCount, ref int drawn)
+    {
+        spriteCells.Refresh();
+        spritesSeenBefore.Clear();
+        spritesSeenBefore.AddRange(spritesSeen);
+        spritesSeen.Clear();
+        spritesInMain.Clear();
+        if (viewCount > 0)
+        {
+            spriteCells.NextStamp();
+            spriteCells.Visit(views[0], spritesInMain);
+            spritesSeen.AddRange(spritesInMain);
+            for (int v = 1; v < viewCount; v++) spriteCells.Visit(views[v], spritesSeen);
+        }
+        for (int k = 0; k < spritesSeenBefore.Count; k++) spritesSeenBefore[k].IsVisible = false;
+        for (int k = 0; k < spritesSeen.Count; k++) spritesSeen[k].IsVisible = true;
+        for (int k = 0; k < spritesInMain.Count; k++)
+        {
+            SpriteRenderer s = spritesInMain[k];
+            AddDrawKey(s.SortingOrder, s.RenderSlot, ref drawn);
+        }
+        return spritesSeen.Count;
     }
 
     /// <summary>Fills the view rectangles: the main camera's first, then every other camera's.</summary>

@@ -10,7 +10,7 @@ namespace CandyBlades.Platform;
 public abstract class Renderer : Behaviour, IRenderable
 {
     [NotCopied] private RenderWorld? world;
-    [NotCopied] private int cachedVersion = -1;
+    [NotCopied] private long cachedVersion = -1;
     [NotCopied] private Transform? cachedTransform;
     [NotCopied] private Matrix3x2 cachedMatrix;
 

@@ -12,16 +12,50 @@ public sealed class SpriteRenderer : Renderer
 
     private Vector2 drawSize;
     private bool hasDrawSize;
+    private Sprite? sprite;
+    private bool flipX;
+    private bool flipY;
 
-    public Sprite? Sprite { get; set; }
+    /// <summary>Where the world's sprite cells keep this renderer; −1 while it takes no part in the drawing.</summary>
+    [NotCopied] internal int CellId = -1;
+    [NotCopied] internal SpriteCells.Follower? CellFollower;
+
+    /// <summary>This renderer's slot in the world's registry while it takes part in the drawing.</summary>
+    [NotCopied] internal int RenderSlot = -1;
+
+    public Sprite? Sprite
+    {
+        get => sprite;
+        set
+        {
+            sprite = value;
+            BoundsChanged();
+        }
+    }
 
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Mirrors the picture about its pivot, left to right.</summary>
-    public bool FlipX { get; set; }
+    public bool FlipX
+    {
+        get => flipX;
+        set
+        {
+            flipX = value;
+            BoundsChanged();
+        }
+    }
 
     /// <summary>Mirrors the picture about its pivot, top to bottom.</summary>
-    public bool FlipY { get; set; }
+    public bool FlipY
+    {
+        get => flipY;
+        set
+        {
+            flipY = value;
+            BoundsChanged();
+        }
+    }
 
     /// <summary>
     /// Size in world units before the transform's scale: the sprite's own size until set, then the
@@ -34,13 +68,20 @@ public sealed class SpriteRenderer : Renderer
         {
             drawSize = value;
             hasDrawSize = true;
+            BoundsChanged();
         }
     }
 
     public bool HasDrawSize => hasDrawSize;
 
     /// <summary>Goes back to the sprite's own size.</summary>
-    public void ResetDrawSize() => hasDrawSize = false;
+    public void ResetDrawSize()
+    {
+        hasDrawSize = false;
+        BoundsChanged();
+    }
+
+    private void BoundsChanged() => CellFollower?.Moved();
 
     /// <summary>The drawn rectangle in the object's local space, around the pivot.</summary>
     public RectF LocalBounds

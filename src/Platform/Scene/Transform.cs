@@ -5,7 +5,7 @@ namespace CandyBlades.Platform;
 /// <summary>
 /// Placement of a scene object: local position (with a depth in z), rotation about the screen axis
 /// in degrees, local scale, parent and children in sibling order. World values are derived from the
-/// parent chain when read.
+/// parent chain when read and kept until this transform or an ancestor changes.
 /// </summary>
 public class Transform
 {
@@ -13,6 +13,22 @@ public class Transform
     private Vector3 localPosition;
     private float localRotation;
     private Vector3 localScale = Vector3.One;
+
+    // World values, each rebuilt on its first read after a change here or above (Touch clears them).
+    private Matrix3x2 world;
+    private Vector3 worldPosition;
+    private float worldRotation;
+    private Vector3 worldScale;
+    private bool worldCurrent;
+    private bool positionCurrent;
+    private bool rotationCurrent;
+    private bool scaleCurrent;
+
+    /// <summary>The grids and renderers that follow this transform's placement.</summary>
+    internal TransformFollower? Followers;
+
+    /// <summary>The sleeping body on this object, woken when the transform or a parent changes.</summary>
+    internal RigidBody? SleepingBody;
 
     protected internal Transform(GameObject gameObject) => GameObject = gameObject;
 
@@ -22,8 +38,32 @@ public class Transform
     public int ChildCount => children.Count;
     public Transform Root => Parent is null ? this : Parent.Root;
 
-    /// <summary>Bumped on every change of this transform or an ancestor's; lets caches notice moves.</summary>
-    public int Version { get; private set; }
+    /// <summary>
+    /// Changes on every change of this transform or an ancestor's, and never comes back to an earlier
+    /// value; lets caches notice moves. It is the latest stamp along the parent chain, every change
+    /// taking a stamp from one clock, so a change above reaches it without visiting it.
+    /// </summary>
+    public long Version
+    {
+        get
+        {
+            if (Parent is null) return stamp;
+            if (!versionCurrent)
+            {
+                version = Math.Max(stamp, Parent.Version);
+                versionCurrent = true;
+            }
+            return version;
+        }
+    }
+
+    private static long clock;
+    private long stamp;
+    private long version;
+    private bool versionCurrent;
+
+    /// <summary>Nothing below a transform whose cached values are all stale is still current.</summary>
+    private bool AllStale => !worldCurrent && !positionCurrent && !rotationCurrent && !scaleCurrent && !versionCurrent;
 
     public Vector3 LocalPosition
     {
@@ -56,8 +96,13 @@ public class Transform
         get
         {
             if (Parent is null) return localPosition;
-            Vector2 p = Vector2.Transform(new Vector2(localPosition.X, localPosition.Y), Parent.LocalToWorld);
-            return new Vector3(p, Parent.Position.Z + localPosition.Z);
+            if (!positionCurrent)
+            {
+                Vector2 p = Vector2.Transform(new Vector2(localPosition.X, localPosition.Y), Parent.LocalToWorld);
+                worldPosition = new Vector3(p, Parent.Position.Z + localPosition.Z);
+                positionCurrent = true;
+            }
+            return worldPosition;
         }
         set
         {
@@ -73,7 +118,16 @@ public class Transform
     /// <summary>World rotation in degrees.</summary>
     public float Rotation
     {
-        get => Parent is null ? localRotation : Parent.Rotation * Sign(Parent.LossyScale) + localRotation;
+        get
+        {
+            if (Parent is null) return localRotation;
+            if (!rotationCurrent)
+            {
+                worldRotation = Parent.Rotation * Sign(Parent.LossyScale) + localRotation;
+                rotationCurrent = true;
+            }
+            return worldRotation;
+        }
         set => LocalRotation = Parent is null ? value : value - Parent.Rotation * Sign(Parent.LossyScale);
     }
 
@@ -88,8 +142,13 @@ public class Transform
         get
         {
             if (Parent is null) return localScale;
-            Vector3 p = Parent.LossyScale;
-            return new Vector3(p.X * localScale.X, p.Y * localScale.Y, p.Z * localScale.Z);
+            if (!scaleCurrent)
+            {
+                Vector3 p = Parent.LossyScale;
+                worldScale = new Vector3(p.X * localScale.X, p.Y * localScale.Y, p.Z * localScale.Z);
+                scaleCurrent = true;
+            }
+            return worldScale;
         }
     }
 
@@ -98,15 +157,25 @@ public class Transform
     {
         get
         {
-            Matrix3x2 m = LocalMatrix;
-            return Parent is null ? m : m * Parent.LocalToWorld;
+            if (!worldCurrent)
+            {
+                Matrix3x2 m = LocalMatrix;
+                world = Parent is null ? m : m * Parent.LocalToWorld;
+                worldCurrent = true;
+            }
+            return world;
         }
     }
 
-    public Matrix3x2 LocalMatrix =>
-        Matrix3x2.CreateScale(localScale.X, localScale.Y)
-        * Matrix3x2.CreateRotation(localRotation * MathF.PI / 180f)
-        * Matrix3x2.CreateTranslation(localPosition.X, localPosition.Y);
+    /// <summary>
+    /// Scale, then rotation, then translation. Without a rotation the middle factor is the identity
+    /// (a sine of exactly 0 and a cosine of exactly 1), so leaving it out gives the same matrix, bit for bit.
+    /// </summary>
+    public Matrix3x2 LocalMatrix => localRotation == 0f
+        ? Matrix3x2.CreateScale(localScale.X, localScale.Y) * Matrix3x2.CreateTranslation(localPosition.X, localPosition.Y)
+        : Matrix3x2.CreateScale(localScale.X, localScale.Y)
+            * Matrix3x2.CreateRotation(localRotation * MathF.PI / 180f)
+            * Matrix3x2.CreateTranslation(localPosition.X, localPosition.Y);
 
     /// <summary>The world direction of this object's local x axis.</summary>
     public Vector2 Right
@@ -114,7 +183,8 @@ public class Transform
         get
         {
             float a = Rotation * MathF.PI / 180f;
-            return new Vector2(MathF.Cos(a), MathF.Sin(a));
+            // The sine of a zero is that zero, sign and all.
+            return a == 0f ? new Vector2(1f, a) : new Vector2(MathF.Cos(a), MathF.Sin(a));
         }
     }
 
@@ -123,7 +193,7 @@ public class Transform
         get
         {
             float a = Rotation * MathF.PI / 180f;
-            return new Vector2(-MathF.Sin(a), MathF.Cos(a));
+            return a == 0f ? new Vector2(-a, 1f) : new Vector2(-MathF.Sin(a), MathF.Cos(a));
         }
     }
 
@@ -133,6 +203,22 @@ public class Transform
     {
         Matrix3x2.Invert(LocalToWorld, out Matrix3x2 inv);
         return Vector2.Transform(world, inv);
+    }
+
+    /// <summary>
+    /// Whether setting <see cref="Position"/> to <paramref name="world"/>, this transform's own world
+    /// position, would leave its local position as it is, bit for bit (the way back through a parent
+    /// may round).
+    /// </summary>
+    internal bool KeepsPlaceAt(Vector3 world)
+    {
+        if (Parent is null) return true;
+        Matrix3x2.Invert(Parent.LocalToWorld, out Matrix3x2 inv);
+        Vector2 p = Vector2.Transform(new Vector2(world.X, world.Y), inv);
+        float z = world.Z - Parent.Position.Z;
+        return BitConverter.SingleToInt32Bits(p.X) == BitConverter.SingleToInt32Bits(localPosition.X)
+            && BitConverter.SingleToInt32Bits(p.Y) == BitConverter.SingleToInt32Bits(localPosition.Y)
+            && BitConverter.SingleToInt32Bits(z) == BitConverter.SingleToInt32Bits(localPosition.Z);
     }
 
     public void Translate(Vector3 delta) => Position += delta;
@@ -197,6 +283,7 @@ public class Transform
         if (Parent is not null) Parent.children.Remove(this);
         else oldScene?.RemoveRoot(this);
         Parent = parent;
+        Touch();
         if (parent is not null) parent.children.Add(this);
 
         Scene? newScene = parent is null ? oldScene : parent.GameObject.Scene;
@@ -216,8 +303,25 @@ public class Transform
 
     internal void Touch()
     {
-        Version++;
-        foreach (Transform c in children) c.Touch();
+        stamp = Interlocked.Increment(ref clock);
+        Invalidate();
+    }
+
+    /// <summary>
+    /// Marks this transform's cached values stale, and its children's. A value is cached only after the
+    /// parent's value of the same kind, so a child whose values are all stale has a subtree that is too
+    /// (and whose followers have been told since): the walk stops there.
+    /// </summary>
+    private void Invalidate()
+    {
+        worldCurrent = positionCurrent = rotationCurrent = scaleCurrent = versionCurrent = false;
+        for (TransformFollower? f = Followers; f is not null; f = f.NextFollower) f.Moved();
+        SleepingBody?.Wake();
+        for (int i = 0; i < children.Count; i++)
+        {
+            Transform c = children[i];
+            if (!c.AllStale) c.Invalidate();
+        }
     }
 
     internal void DetachForDestroy()
@@ -225,6 +329,7 @@ public class Transform
         if (Parent is not null) Parent.children.Remove(this);
         else GameObject.Scene?.RemoveRoot(this);
         Parent = null;
+        Touch();
     }
 
     private static float Div(float a, float b) => b == 0 ? a : a / b;

@@ -17,7 +17,7 @@ public sealed class SkeletonAnimation : Behaviour, IRenderable
     [NotCopied] private AnimationState? state;
     [NotCopied] private long poseFrame = -1;
     [NotCopied] private RenderWorld? world;
-    [NotCopied] private int matrixVersion = -1;
+    [NotCopied] private long matrixVersion = -1;
     [NotCopied] private Matrix3x2 matrix;
 
     /// <summary>The shared data; setting it on a component already in play (re)builds the skeleton.</summary>

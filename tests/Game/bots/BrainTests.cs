@@ -57,6 +57,37 @@ public class BrainTests
         Assert.True(bot.stateTimer > 0f);
     }
 
+    [Fact]
+    public void AimsStartedAgainAndAgainUseTheirRunsAgainEvenOnesCutShortBySwitchingOff()
+    {
+        using var arena = new BotArena();
+        Brain bot = arena.AddBot(new Vector2(0, 0), "Aimer");
+        arena.Scene.Frames(1);
+        long spent = 0;
+        for (int round = 0; round < 20; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            bot.StartAim(AimKind.Ninja, 0.05f, false);
+            bot.StartAim(AimKind.Swing, 0.05f, false);
+            long after = GC.GetAllocatedBytesForCurrentThread();
+            // The first rounds make the runs; later ones only reuse them. (Right after a switch the
+            // scheduler may need a new routine record of its own: its spare ones went to the restart.)
+            if (round >= 3 && round % 5 != 0) spent += after - before;
+            if (round % 5 == 4)
+            {
+                // Switched off mid-aim, as a killed bot is: its routines stop without ending.
+                bot.GameObject.SetActive(false);
+                bot.GameObject.SetActive(true);
+            }
+            else
+            {
+                arena.Seconds(0.1f);
+                Assert.False(bot.isRotating);
+            }
+        }
+        Assert.True(spent == 0, $"{spent} bytes");
+    }
+
     [Theory]
     [InlineData(5.4f, true)]
     [InlineData(5.6f, false)]

@@ -70,11 +70,11 @@ public partial class Ninja
 
     /// <summary>Leaves in <c>dist</c> the 2D distance from the point to the nearest ninja, whatever its state.</summary>
     private void findClosestNinja(Vector2 tempPosition) =>
-        SpawnQueries.findClosestNinja(Director.ninjas, tempPosition, ref dist, ref closestNinjaToSpawn);
+        SpawnQueries.findClosestNinja(Director.ninjas, Director.ninjaGrid, tempPosition, ref dist, ref closestNinjaToSpawn);
 
     /// <summary>Lowers <c>dist</c> to the 2D distance of any slime closer than it.</summary>
     private void findClosestGreenPiece(Vector2 tempPosition) =>
-        SpawnQueries.findClosestGreenPiece(Director.greenPieces, tempPosition, ref dist);
+        SpawnQueries.findClosestGreenPiece(Director.slimeGrid, tempPosition, ref dist);
 
     /// <summary>Recycles every other active ninja within the player's clearance (15 at Normal) of the new spawn point.</summary>
     private void ClearRoomAround(IFighterMatch gm)

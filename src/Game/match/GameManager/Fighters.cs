@@ -79,6 +79,9 @@ public partial class GameManager
     /// <summary>The player's counters for the running match; see <see cref="PlayerTally"/>.</summary>
     public PlayerTally tally => playerTally ??= new PlayerTally(this);
 
+    [NotCopied] private readonly TransformGrid ninjaCells = new();
+    [NotCopied] private readonly TransformGrid slimeCells = new();
+
     // The fighters see the director through their own interface: these are its members.
     GameMode IFighterMatch.gameMode => gameMode;
     float IFighterMatch.min_x_position => min_x_position;
@@ -89,6 +92,8 @@ public partial class GameManager
     Ninja IFighterMatch.player => player;
     Ninja? IFighterMatch.ninjaWithFlag { get => ninjaWithFlag; set => ninjaWithFlag = value; }
     List<GameObject> IFighterMatch.greenPieces => greenPieces;
+    TransformGrid IFighterMatch.ninjaGrid => ninjaCells.Follow(ninjas);
+    TransformGrid IFighterMatch.slimeGrid => slimeCells.Follow(greenPieces);
     List<string> IFighterMatch.pNames => pNames;
     float IFighterMatch.initialMoveSpeed => initialMoveSpeed;
     float IFighterMatch.swordSwingTime => swordSwingTime;
