@@ -27,10 +27,6 @@ public class ArenaFrameTests
         for (int i = 0; i < 60; i++) f.Pools.Spawn(PoolNames.Piece, new Vector3(-30, -30, 0), new Vector3(30, 30, 0), Quaternion.Identity);
         f.Scene.Frames(120);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        f.Scene.Frames(240);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, Allocation.Steady(() => f.Scene.Frames(240)));
     }
 }

@@ -188,14 +188,15 @@ public class RenderWorldTests
             trail.Transform.Position = new Vector3(MathF.Cos(i * 0.2f) * 3, MathF.Sin(i * 0.2f) * 3, 0);
             f.Frames();
         }
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 120; i++)
+        Assert.Equal(0, Allocation.Steady(() =>
         {
-            trail.Transform.Position = new Vector3(MathF.Cos(i * 0.2f) * 3, MathF.Sin(i * 0.2f) * 3, 0);
-            f.Camera.Transform.Position = new Vector3(i * 0.05f, 0, 0);
-            f.Scene.Render.Prepare();
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (int i = 0; i < 120; i++)
+            {
+                trail.Transform.Position = new Vector3(MathF.Cos(i * 0.2f) * 3, MathF.Sin(i * 0.2f) * 3, 0);
+                f.Camera.Transform.Position = new Vector3(i * 0.05f, 0, 0);
+                f.Scene.Render.Prepare();
+            }
+        }));
         Assert.InRange(f.Scene.Render.DrawnCount, 100, 300);
     }
 

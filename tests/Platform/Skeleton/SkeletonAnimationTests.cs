@@ -86,14 +86,15 @@ public class SkeletonAnimationTests
         Assert.True(anim.TryGetBounds(out RectF bounds));
         Assert.Equal(new RectF(9.5f, -0.5f, 3f, 2f), bounds);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++)
+        Assert.Equal(0, Allocation.Steady(() =>
         {
-            list.Clear();
-            anim.TryGetBounds(out _);
-            anim.Emit(list);
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (int i = 0; i < 100; i++)
+            {
+                list.Clear();
+                anim.TryGetBounds(out _);
+                anim.Emit(list);
+            }
+        }));
     }
 
     [Fact]

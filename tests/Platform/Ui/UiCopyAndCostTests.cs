@@ -1,5 +1,6 @@
 using System.Numerics;
 using CandyBlades.Platform;
+using CandyBlades.Tests.Support;
 
 namespace CandyBlades.Tests.Platform.Ui;
 
@@ -54,13 +55,14 @@ public class UiCopyAndCostTests
 
         rig.Press(new Vector2(130, 130));
         for (int i = 0; i < 30; i++) rig.MoveTo(new Vector2(130 + i % 7, 130));
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 120; i++)
+        Assert.Equal(0, Allocation.Steady(() =>
         {
-            fill.FillAmount = i / 120f;
-            rig.MoveTo(new Vector2(130 + i % 7, 130 + i % 3));
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (int i = 0; i < 120; i++)
+            {
+                fill.FillAmount = i / 120f;
+                rig.MoveTo(new Vector2(130 + i % 7, 130 + i % 3));
+            }
+        }));
     }
 
     [Fact]
