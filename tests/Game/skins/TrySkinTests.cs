@@ -43,7 +43,7 @@ public sealed class TrySkinTests
             Assert.False(gm.skinsCards!.ActiveSelf);
             Assert.True(PlayUntil(boot, () => spinner.ballAnim.TimeScale == 0f, 30f));
             Assert.True(spinner.isFreeTry);
-            Assert.InRange(spinner.TrackTime % 1f, TrySkin.FreeCardTime, TrySkin.FreeCardTime + 0.1f);
+            Assert.InRange(spinner.TrackTime % 1f, 23f / 30f, 23f / 30f + 0.1f);
             Assert.False(gm.player.GameObject.ActiveSelf);
 
             Assert.True(PlayUntil(boot, () => gm.player.GameObject.ActiveSelf, 1.6f));
@@ -64,7 +64,7 @@ public sealed class TrySkinTests
             GameManager gm = boot.Director;
             Assert.True(PlayUntil(boot, () => spinner.ballAnim.TimeScale == 0f, 30f));
             Assert.False(spinner.isFreeTry);
-            Assert.InRange(spinner.TrackTime % 1f, TrySkin.AdCardTime, TrySkin.AdCardTime + 0.1f);
+            Assert.InRange(spinner.TrackTime % 1f, 8f / 30f, 8f / 30f + 0.1f);
 
             Assert.True(PlayUntil(boot, () => Ads(boot).IsShowing, 1.6f));
             Assert.False(gm.player.GameObject.ActiveSelf);
