@@ -67,16 +67,20 @@ public class HeadStartTests
     [InlineData(true, true, 39, 0.2, 500, 1000)]
     [InlineData(true, false, 39, 0.2, 500, 1000)]
     [InlineData(true, true, 40, 0.0, 0, 0)]
+    // A team-two bot reads its own team's share.
+    [InlineData(false, true, 34, 1.0, 750, 2000, 2)]
+    [InlineData(false, true, 35, 0.0, 0, 0, 2)]
+    [InlineData(true, false, 40, 0.0, 0, 0, 2)]
     public void InTeamModeALosingTeamsBotsCatchUp(bool playerPlayed, bool playersSide, int ownPercentage,
-        double share, int min, int max)
+        double share, int min, int max, int botTeam = 1)
     {
         using var arena = new BotArena(GameMode.TEAM);
         arena.StartPlayer(Vector2.Zero, teamId: 1);
-        Ninja bot = arena.AddBot(new Vector2(30f, 30f), "Bot", teamId: 1).GetComponent<Ninja>()!;
+        Ninja bot = arena.AddBot(new Vector2(30f, 30f), "Bot", teamId: botTeam).GetComponent<Ninja>()!;
         arena.Director.playerPlayedTeamMode = playerPlayed;
-        arena.Director.playerTeamId = playersSide ? 1 : 2;
-        arena.Director.team1Percentage = ownPercentage;
-        arena.Director.team2Percentage = 100 - ownPercentage;
+        arena.Director.playerTeamId = playersSide ? botTeam : 3 - botTeam;
+        arena.Director.team1Percentage = botTeam == 1 ? ownPercentage : 100 - ownPercentage;
+        arena.Director.team2Percentage = botTeam == 2 ? ownPercentage : 100 - ownPercentage;
 
         AssertHeadStarts(RespawnScores(arena, bot, () => Relive(bot)), share, min, max);
     }
@@ -107,6 +111,8 @@ public class HeadStartTests
     [InlineData(1, 100_000, 0, 50, 50, 0.4)]
     [InlineData(1, 40_000, 60_000, 50, 50, 0.4)]
     [InlineData(2, 60_000, 40_000, 50, 50, 1.0)]
+    [InlineData(1, 35_000_000, 65_000_000, 50, 50, 0.4)]
+    [InlineData(2, 55_000_000, 45_000_000, 50, 50, 0.4)]
     [InlineData(2, 100_000, 0, 50, 0, 0.4)]
     [InlineData(2, 100_000, 0, 0, 50, 0.4)]
     public void AModeChangeToTeamsGivesAClassicHeadStartAndALosingTeamMore(int playersTeam, int playerScore,

@@ -3,7 +3,6 @@ using CandyBlades.Bots;
 using CandyBlades.Fighters;
 using CandyBlades.Match;
 using CandyBlades.Platform;
-using CandyBlades.Shared;
 using CandyBlades.Tests.Game.Bots;
 
 namespace CandyBlades.Tests.Game.Fighters;
@@ -17,13 +16,16 @@ public class SpawnPlacementTests
 {
     private const int Lives = 30;
 
-    /// <summary>Spawn points are drawn 10 inside the bounds: x in [0, <paramref name="xLength"/>], y in [0, <paramref name="yLength"/>].</summary>
-    private static void DrawWithin(GameManager gm, float xLength, float yLength)
+    /// <summary>
+    /// Spawn points are drawn 10 inside the bounds: x in [from, from + <paramref name="xLength"/>],
+    /// y in [from, from + <paramref name="yLength"/>].
+    /// </summary>
+    private static void DrawWithin(GameManager gm, float xLength, float yLength, float from = 0f)
     {
-        gm.min_x_position = -10f;
-        gm.max_x_position = xLength + 10f;
-        gm.min_y_position = -10f;
-        gm.max_y_position = yLength + 10f;
+        gm.min_x_position = from - 10f;
+        gm.max_x_position = from + xLength + 10f;
+        gm.min_y_position = from - 10f;
+        gm.max_y_position = from + yLength + 10f;
     }
 
     private static void Relive(Ninja ninja)
@@ -66,6 +68,8 @@ public class SpawnPlacementTests
         List<Vector2> spawns = PlayerSpawns(arena, Lives);
 
         Assert.All(spawns, p => Assert.InRange(p.X, 12f, 13f));
+        // Every life searches afresh.
+        Assert.Equal(Lives, spawns.Distinct().Count());
     }
 
     [Theory]
@@ -121,15 +125,17 @@ public class SpawnPlacementTests
     public void ARespawningBotKeepsOutOfTheThirtyByThirtySquareAroundTheLivingPlayer()
     {
         using var arena = new BotArena();
-        arena.StartPlayer(Vector2.Zero);
+        // Away from the origin, so the square is measured from the player and not from the arena's centre.
+        var player = new Vector2(20f, 20f);
+        arena.StartPlayer(player);
         Ninja bot = arena.AddBot(new Vector2(30f, 30f), "Bot").GetComponent<Ninja>()!;
-        DrawWithin(arena.Director, 18f, 18f);
+        DrawWithin(arena.Director, 18f, 18f, from: 20f);
 
         var spawns = new List<Vector2>();
         for (int i = 0; i < 300; i++)
         {
             Relive(bot);
-            spawns.Add(bot.Transform.Position2D);
+            spawns.Add(bot.Transform.Position2D - player);
         }
 
         Assert.All(spawns, p => Assert.True(p.X >= 15f || p.Y >= 15f, $"a bot came back at {p}"));
