@@ -61,8 +61,8 @@ public class ArenaMathTests
             Assert.True(done);
             Assert.Equal(Vector2.Distance(Vector2.Zero, p), dist, 4);
             Assert.InRange(p.X, -12f, 12f);
-            if (tries < SpawnPlacement.RelaxedFromTry) Assert.True(dist >= 15f, $"{dist} after {tries}");
-            else if (tries < SpawnPlacement.AnywhereFromTry) Assert.True(dist >= 10f, $"{dist} after {tries}");
+            if (tries < 76) Assert.True(dist >= 15f, $"{dist} after {tries}");
+            else if (tries < 151) Assert.True(dist >= 10f, $"{dist} after {tries}");
         }
     }
 
@@ -74,7 +74,7 @@ public class ArenaMathTests
         int tries = 0;
         bool done = false;
         SpawnPlacement.Find(random, new ArenaBounds(-4, 4, -4, 4), true, Vector2.Zero, ref dist, ref tries, ref done);
-        Assert.Equal(SpawnPlacement.AnywhereFromTry, tries);
+        Assert.Equal(151, tries);
         Assert.True(done);
 
         // Without a player the stored distance is kept: a far one accepts the first point.

@@ -76,7 +76,7 @@ public class TreeTests
         var tree = f.Spawn<ChristmasTree>(PoolNames.ChristmasTree, new Vector2(0, 0));
         tree.health = 3;
         f.Scene.Frames(1);
-        float recovery = ArenaTunables.TreeDamageColorCooldown + ChristmasTree.RecoverDelay;
+        float recovery = ArenaTunables.TreeDamageColorCooldown + 0.1f;
         int score = player.score;
 
         for (int hit = 1; hit <= 2; hit++)

@@ -22,8 +22,8 @@ public class BrainTests
         Assert.Equal(bot.left, bot.newDirection);
         arena.Seconds(1.5f);
         Vector3 p = bot.Transform.Position;
-        Assert.True(p.X < BotArena.Half - BorderBand.Width, $"still in the band at {p}");
-        Assert.True(p.Y > -BotArena.Half + BorderBand.Width, $"still in the band at {p}");
+        Assert.True(p.X < BotArena.Half - 0.8f, $"still in the band at {p}");
+        Assert.True(p.Y > -BotArena.Half + 0.8f, $"still in the band at {p}");
     }
 
     [Fact]

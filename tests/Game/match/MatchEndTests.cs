@@ -128,7 +128,7 @@ public sealed class MatchEndTests
         boot.Frames(2);
         Assert.Equal((true, false, false), (gm.screenshotScreen.ActiveSelf, gm.deadScene.ActiveSelf, gm.getPreviousLevelPopup.ActiveSelf));
         gm.closeScreenShotScreen();
-        boot.Seconds(GameManager.ScreenshotCloseDelay + 0.05f);
+        boot.Seconds(0.25f + 0.05f);
         Assert.True(gm.getPreviousLevelPopup.ActiveSelf);
         Assert.Equal("90", gm.reviveScoreText.Text);
     }

@@ -23,7 +23,7 @@ public sealed class SkinsSceneTests
         Assert.True(gm.skinsButtonNewIcon.ActiveSelf);
 
         gm.getSkinsScene();
-        Assert.Equal(GameManager.SkinsDragThreshold, boot.Scene.Ui.DragThreshold);
+        Assert.Equal(50f, boot.Scene.Ui.DragThreshold);
         Assert.True(gm.skinsScene.ActiveSelf);
         Assert.False(gm.deadScene.ActiveSelf);
         Assert.False(gm.skinsButtonNewIcon.ActiveSelf);

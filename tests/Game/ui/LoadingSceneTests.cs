@@ -39,7 +39,7 @@ public sealed class LoadingSceneTests
         double ready = scene.Time.Now;
         while (!op.AllowSceneActivation && scene.Time.Now < ready + 5) scene.Frames(1);
         Assert.True(op.AllowSceneActivation);
-        Assert.InRange(scene.Time.Now - ready, LoadingScene.HoldSeconds, LoadingScene.HoldSeconds + 0.05);
+        Assert.InRange(scene.Time.Now - ready, 2.0, 2.05);
         scene.Unload();
     }
 
