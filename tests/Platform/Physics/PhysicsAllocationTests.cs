@@ -1,6 +1,7 @@
 using System.Numerics;
 using CandyBlades.Platform;
 using static CandyBlades.Tests.Platform.Physics.PhysicsKit;
+using CandyBlades.Tests.Support;
 
 namespace CandyBlades.Tests.Platform.Physics;
 
@@ -45,9 +46,7 @@ public class PhysicsAllocationTests
         }
         Run(400, 0);
         int before = Sum(tally);
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
-        Run(400, 400);
-        Assert.Equal(bytes, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.Steady(() => Run(400, 400)));
         Assert.True(Sum(tally) - before > 200, "contacts kept beginning while measured");
     }
 

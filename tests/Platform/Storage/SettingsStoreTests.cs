@@ -1,5 +1,6 @@
 using System.Text.Json;
 using CandyBlades.Platform;
+using CandyBlades.Tests.Support;
 
 namespace CandyBlades.Tests.Platform.Storage;
 
@@ -113,20 +114,22 @@ public sealed class SettingsStoreTests : IDisposable
     {
         var store = Reopen();
         store.Tick(0.0);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 1; i <= 1000; i++)
+        Assert.Equal(0, Allocation.Steady(() =>
         {
-            store.Tick(i * 0.001);
-        }
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            for (int i = 1; i <= 1000; i++)
+            {
+                store.Tick(i * 0.001);
+            }
+        }));
 
         store.SetInt("n", 1);
-        before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 1; i <= 1000; i++)
+        Assert.Equal(0, Allocation.Steady(() =>
         {
-            store.Tick(1.0 + i * 0.001); // waiting out the delay
-        }
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            for (int i = 1; i <= 1000; i++)
+            {
+                store.Tick(1.0 + i * 0.001); // waiting out the delay
+            }
+        }));
         Assert.True(store.IsDirty);
     }
 

@@ -151,9 +151,10 @@ public class TweenTests
         tw.Scale(box.Transform, 2f, 100f);
         tw.Sequence().Append(tw.Vector2(() => box.Point, v => box.Point = v, Vector2.One, 50f)).AppendInterval(50f);
         tw.Update(Step, Step);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 200; i++) tw.Update(Step, Step);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.Steady(() =>
+        {
+            for (int i = 0; i < 200; i++) tw.Update(Step, Step);
+        }));
         Assert.Equal(3, tw.Count);
     }
 }
