@@ -21,12 +21,12 @@ public static class MainMenuPanel
             UiPalette.ChristmasRed, UiPalette.ChristmasGreen, "Merry Slicemas!");
         gm.firstChristmasTitle.SetActive(false);
 
-        UiKit.Image("NameCard", t, UiKit.Centre, new Vector2(0f, -70f), art.Ui.Card(820, 250, UiPalette.Card));
+        UiKit.Image("NameCard", t, UiKit.Centre, new Vector2(0f, -80f), art.Ui.Card(820, 270, UiPalette.Card));
         UiKit.Text("NameLabel", t, UiKit.Centre, new Vector2(0f, -5f), new Vector2(760f, 60f), "Name your ninja",
             InterfaceTunables.LabelSize, UiPalette.Muted, outline: 0f);
         gm.mainSceneInputField = UiKit.NameField(art.Ui, "mainSceneInputField", t, UiKit.Centre, new Vector2(0f, -90f),
             InterfaceTunables.NameFieldWidth, InterfaceTunables.NameFieldHeight, "Type a name...");
-        DifficultyLine.Build(t, new Vector2(0f, -170f), 36f);
+        DifficultyLine.Build(t, new Vector2(0f, -172f), 36f);
 
         Button play = UiKit.Button(art.Ui, "PlayButton", t, UiKit.Centre, new Vector2(0f, -300f),
             InterfaceTunables.PlayButtonWidth, InterfaceTunables.PlayButtonHeight, UiPalette.Mint, "PLAY", InterfaceTunables.PlayLabelSize);
