@@ -51,10 +51,10 @@ public static class BenchRun
         {
             foreach (string ev in Events)
             {
-                var spec = new PlaySpec(mode, ev, 1, o.Seed + index++, warmup, frames, MeasureSave: mode == "classic" && ev == "none");
-                PlayResult r = Play(spec, progress);
+                var plan = new PlayPlan(mode, ev, 1, o.Seed + index++, warmup, frames, MeasureSave: mode == "classic" && ev == "none");
+                PlayResult r = Play(plan, progress);
                 classic ??= r;
-                AddPlay(figures, playMinutes, $"play.{mode}.{ev}", $"{mode}, {(ev == "none" ? "no event" : ev)}, seed {spec.Seed}", r);
+                AddPlay(figures, playMinutes, $"play.{mode}.{ev}", $"{mode}, {(ev == "none" ? "no event" : ev)}, seed {plan.Seed}", r);
             }
         }
 
@@ -63,7 +63,7 @@ public static class BenchRun
         AddCrowd(figures, crowdSection, 1, classic!, classic!.MeanMicros);
         foreach (int k in Scales)
         {
-            PlayResult r = Play(new PlaySpec("classic", "none", k, o.Seed, warmup, crowdFrames, MeasureSave: false), progress);
+            PlayResult r = Play(new PlayPlan("classic", "none", k, o.Seed, warmup, crowdFrames, MeasureSave: false), progress);
             AddCrowd(figures, crowdSection, k, r, classic.MeanMicros);
         }
 
@@ -90,14 +90,14 @@ public static class BenchRun
         };
     }
 
-    private static PlayResult Play(PlaySpec spec, TextWriter progress)
+    private static PlayResult Play(PlayPlan plan, TextWriter progress)
     {
-        progress.WriteLine($"playing {spec.Mode}, event {spec.Event}, {spec.Scale}× population, seed {spec.Seed}, {spec.WarmupFrames:N0} + {spec.Frames:N0} frames");
-        var (code, lines) = ChildProcess.Run(ChildProcess.Self(spec.ToArgs()));
+        progress.WriteLine($"playing {plan.Mode}, event {plan.Event}, {plan.Scale}× population, seed {plan.Seed}, {plan.WarmupFrames:N0} + {plan.Frames:N0} frames");
+        var (code, lines) = ChildProcess.Run(ChildProcess.Self(plan.ToArgs()));
         string? result = lines.LastOrDefault(l => l.StartsWith(PlayCase.ResultPrefix, StringComparison.Ordinal));
         if (code != 0 || result is null)
         {
-            throw new InvalidOperationException($"The case {spec.Mode}/{spec.Event}/{spec.Scale}× failed (exit code {code}).");
+            throw new InvalidOperationException($"The case {plan.Mode}/{plan.Event}/{plan.Scale}× failed (exit code {code}).");
         }
         return JsonSerializer.Deserialize<PlayResult>(result[PlayCase.ResultPrefix.Length..])!;
     }

@@ -9,7 +9,7 @@ using CandyBlades.Platform;
 namespace CandyBlades.Bench;
 
 /// <summary>What one measured stretch of play is: its mode, event, population, seed and length in frames.</summary>
-public sealed record PlaySpec(string Mode, string Event, int Scale, int Seed, int WarmupFrames, int Frames, bool MeasureSave)
+public sealed record PlayPlan(string Mode, string Event, int Scale, int Seed, int WarmupFrames, int Frames, bool MeasureSave)
 {
     public string[] ToArgs() =>
     [
@@ -17,14 +17,14 @@ public sealed record PlaySpec(string Mode, string Event, int Scale, int Seed, in
         "--warmup", WarmupFrames.ToString(), "--frames", Frames.ToString(), .. MeasureSave ? new[] { "--save" } : [],
     ];
 
-    public static PlaySpec Parse(IReadOnlyList<string> args)
+    public static PlayPlan Parse(IReadOnlyList<string> args)
     {
         string Value(string name)
         {
             for (int i = 0; i < args.Count - 1; i++) if (args[i] == name) return args[i + 1];
             throw new ArgumentException($"{PlayCase.Flag} needs {name}.");
         }
-        return new PlaySpec(Value("--mode"), Value("--event"), int.Parse(Value("--scale")), int.Parse(Value("--seed")),
+        return new PlayPlan(Value("--mode"), Value("--event"), int.Parse(Value("--scale")), int.Parse(Value("--seed")),
             int.Parse(Value("--warmup")), int.Parse(Value("--frames")), args.Contains("--save"));
     }
 }
@@ -69,35 +69,35 @@ public static class PlayCase
 
     public static int RunChild(IReadOnlyList<string> args)
     {
-        PlayResult result = Play(PlaySpec.Parse(args));
+        PlayResult result = Play(PlayPlan.Parse(args));
         Console.Out.WriteLine(ResultPrefix + JsonSerializer.Serialize(result));
         return 0;
     }
 
-    public static PlayResult Play(PlaySpec spec)
+    public static PlayResult Play(PlayPlan plan)
     {
         using DataFolder folder = DataFolder.Temporary();
         var log = new GameLog(folder);
         SettingsStore settings = SettingsStore.Open(folder, log);
         var options = new GameOptions
         {
-            Seed = spec.Seed, Headless = true, Autopilot = true, DataDir = folder.Root,
-            EventOverride = spec.Event, Mode = spec.Mode,
+            Seed = plan.Seed, Headless = true, Autopilot = true, DataDir = folder.Root,
+            EventOverride = plan.Event, Mode = plan.Mode,
         };
         var registry = new SceneRegistry();
         GameScenes.Register(registry, options);
-        if (spec.Scale != 1) registry.Add(GameScenes.Main, s => MainSceneBuilder.Build(s, options, spec.Scale));
+        if (plan.Scale != 1) registry.Add(GameScenes.Main, s => MainSceneBuilder.Build(s, options, plan.Scale));
         AudioResult audio = AudioBench.AtStartUp();
         using Ports ports = Ports.Local(folder, log, new NullScreenCapture());
-        using var host = new GameHost(new HeadlessBackend(), registry, new SceneServices(settings, log, ports), spec.Seed);
+        using var host = new GameHost(new HeadlessBackend(), registry, new SceneServices(settings, log, ports), plan.Seed);
 
         host.LoadNow(GameScenes.Loading);
         while (host.Current!.Name != GameScenes.Main) host.RunFrame();
 
-        for (int i = 0; i < spec.WarmupFrames; i++) host.RunFrame();
+        for (int i = 0; i < plan.WarmupFrames; i++) host.RunFrame();
         Thread.Sleep(SettleMilliseconds);
-        PlayResult played = MeasureFrames(host, spec.Frames) with { Audio = audio };
-        if (spec.MeasureSave) played = played with { Save = SaveBench.Run(settings) };
+        PlayResult played = MeasureFrames(host, plan.Frames) with { Audio = audio };
+        if (plan.MeasureSave) played = played with { Save = SaveBench.Run(settings) };
         return played;
     }
 

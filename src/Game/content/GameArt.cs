@@ -22,5 +22,5 @@ public sealed class GameArt
     public MetaArt Meta { get; } = new();
     public SkinScreenArt SkinScreen { get; } = new();
     public ServicesArt Services { get; } = new();
-    public MinimapArt Minimap { get; } = new();
+    public MinimapPictures Minimap { get; } = new();
 }

@@ -5,7 +5,7 @@ using CandyBlades.Platform;
 namespace CandyBlades.Content.Match;
 
 /// <summary>The minimap's pictures for one host: its face with the arena's edge, and its markers.</summary>
-public sealed class MinimapArt
+public sealed class MinimapPictures
 {
     private readonly SpriteShelf shelf = new();
 
